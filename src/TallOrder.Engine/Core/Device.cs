@@ -1,0 +1,19 @@
+namespace TallOrder.Engine;
+
+/// <summary>What the game knows of the machine it runs on, and what it asks of it.</summary>
+public sealed class Device
+{
+    public const int HighestQuality = 2;
+
+    public static Device Current => PerRun<Device>.Value;
+
+    /// <summary>The size of the game's view in pixels, without the window's side bars.</summary>
+    public Vector2 ViewSize { get; set; } = new(720, 1280);
+
+    public int MemoryMegabytes { get; set; } = 8192;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
+    public int QualityLevel { get; set; } = HighestQuality;
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace TallOrder.Engine;
+
+/// <summary>A corner of a mesh, laid out as the graphics card reads it (32 bytes).</summary>
+[StructLayout(LayoutKind.Sequential, Size = 32)]
+public struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+
+    /// <summary>See <see cref="Engine.Color.Packed"/>.</summary>
+    public uint Color;
+
+    /// <summary>How far the tint of whoever draws the mesh multiplies the colour: 0 not at all, 255 fully.</summary>
+    public byte Tinted;
+
+    /// <summary>How far the colour shines by itself, whatever the light and shadow.</summary>
+    public byte Glow;
+
+    /// <summary>The strength of the sun's highlight.</summary>
+    public byte Gloss;
+}
+
+/// <summary>Triangles a, b, c, wound so that the cross product of b - a and c - a points outwards.</summary>
+public sealed class MeshData
+{
+    public MeshData(Vertex[] vertices, int[] indices)
+    {
+        Vertices = vertices;
+        Indices = indices;
+        if (vertices.Length > 0)
+            Bounds = new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (var vertex in vertices)
+            Bounds = Bounds.Including(vertex.Position);
+    }
+
+    public Vertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    public Bounds Bounds { get; }
+
+    public int TriangleCount => Indices.Length / 3;
+}
+
+/// <summary>
+/// A shape that never changes, built when it is first needed, on any thread. A game without a window builds none.
+/// Everything drawn with the same mesh and material costs one draw call, so share them.
+/// </summary>
+public sealed class Mesh(Func<MeshData> build)
+{
+    private readonly Lazy<MeshData> _data = new(build);
+
+    public MeshData Data => _data.Value;
+}
