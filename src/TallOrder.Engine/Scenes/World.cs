@@ -66,7 +66,7 @@ public static class World
 
         // navigation
 
-        // triggers
+        TriggerPass.Current.Run();
         RoutineHandle.ResumeAt(WaitKind.PhysicsStep);
         // animation
 
