@@ -62,7 +62,7 @@ public static class World
         Component.RunFirstFrames();
         Component.RunFrames();
         RoutineHandle.ResumeDue();
-        // tweens
+        TweenRunner.Current.Step(Clock.Delta, Clock.UnscaledDelta);
 
         // navigation
 
