@@ -7,6 +7,12 @@ public sealed record WorldOptions
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Where progress is kept. Without one it is kept in memory, for this run only.</summary>
+    public IFileSystem? ProfileFolder { get; init; }
+
+    /// <summary>Hears the log from its very first line, which may be about the profile.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
+
     /// <summary>The first is loaded by the first step.</summary>
     public IReadOnlyList<SceneRecipe> Scenes { get; init; } = [];
 }
@@ -21,11 +27,15 @@ public static class World
     public static bool IsQuitRequested => PerRun<State>.Value.IsQuitRequested;
 
     /// <summary>Begins a run. Whatever an earlier one left is dropped without a word, as if its process had died.</summary>
+    /// <exception cref="ProfileException">The profile is in use, or cannot be read or written.</exception>
     public static void Start(WorldOptions options)
     {
         PerRun.EndAll();
         Clock.UseWallClock(options.WallClock);
         Rng.Seed(options.Seed);
+        if (options.LogListener is { } listener)
+            Log.Written.Add(listener);
+        Profile.Use(options.ProfileFolder ?? new MemoryFileSystem());
         Scene.UseRecipes(options.Scenes);
         if (options.Scenes.Count > 0)
             Scene.Load(0);
@@ -49,7 +59,7 @@ public static class World
     public static void Quit()
     {
         Scene.Broadcast(Callback.Quit);
-        // flush storage
+        Profile.Current.Flush();
         PerRun.EndAll();
     }
 
@@ -73,7 +83,7 @@ public static class World
         Component.RunLateFrames();
         RoutineHandle.ResumeAt(WaitKind.EndOfFrame);
         Scene.DestroyDoomed();
-        // commit the preferences
+        Profile.Current.Commit();
     }
 
     private sealed class State

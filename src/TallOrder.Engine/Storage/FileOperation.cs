@@ -1,0 +1,12 @@
+namespace TallOrder.Engine;
+
+/// <summary>The operations that a <see cref="MemoryFileSystem"/> can be made to fail.</summary>
+public enum FileOperation
+{
+    Read,
+    Write,
+    Append,
+    Move,
+    Delete,
+    Lock,
+}

@@ -1,0 +1,158 @@
+using System.Text;
+
+namespace TallOrder.Engine.Tests.Storage;
+
+public sealed class ProfileTests
+{
+    private const string Preferences = "preferences.json";
+
+    private readonly MemoryFileSystem _folder = new();
+    private readonly List<LogEntry> _log = [];
+
+    [Fact]
+    public void Values_of_every_type_survive_a_restart_on_a_real_disk_that_one_game_at_a_time_may_use()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        Start(new DiskFileSystem(path));
+        Prefs.State.SetInt("money", int.MaxValue);
+        Prefs.State.SetFloat("progress", 33.1f);
+        Prefs.State.SetFloat("broken", float.NaN);
+        Prefs.State.SetString("gone", "soon");
+        World.Step(0.01);
+        Prefs.State.DeleteKey("gone");
+        Prefs.Plain.SetString("money", "돈 \"1\"");
+        Prefs.Plain.SetBool("sound", true);
+        Assert.Null(new DiskFileSystem(path).TryLock("lock"));
+        World.Quit();
+
+        Start(new DiskFileSystem(path));
+        Assert.Equal((int.MaxValue, 33.1f), (Prefs.State.GetInt("money"), Prefs.State.GetFloat("progress")));
+        Assert.Equal(("돈 \"1\"", true), (Prefs.Plain.GetString("money"), Prefs.Plain.GetBool("sound")));
+        Assert.Equal((7, 7f), (Prefs.Plain.GetInt("money", 7), Prefs.State.GetFloat("broken", 7)));
+        Assert.False(Prefs.State.HasKey("gone"));
+        Assert.Throws<IOException>(() => Profile.Current.Files.Write("../outside", [1]));
+        World.Quit();
+        Assert.Empty(_log);
+        Directory.Delete(path, recursive: true);
+    }
+
+    [Fact]
+    public void A_commit_is_whole_or_absent_whichever_file_operation_is_the_last_before_a_crash()
+    {
+        var seen = new SortedSet<int>();
+        for (var survivors = 0; survivors < 10; survivors++)
+        {
+            var folder = new MemoryFileSystem();
+            Start(folder);
+            SaveInOneFrame(1);
+            var operations = 0;
+            folder.Fails = (_, _) => operations++ >= survivors;
+            SaveInOneFrame(2);
+            SaveInOneFrame(3);
+            folder.Fails = null;
+
+            Start(folder);
+            seen.Add(SavedNumber());
+            Assert.False(Profile.Current.TryTakeNotice(out _));
+        }
+        Assert.Equal([1, 2, 3], seen);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again_with_no_further_change()
+    {
+        Start(_folder);
+        _folder.Fails = (operation, _) => operation == FileOperation.Write;
+        SaveInOneFrame(1);
+        RunSeconds(10);
+        _folder.Fails = null;
+        RunSeconds(10);
+
+        Assert.True(Assert.Single(_log).IsError);
+        Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.WriteFailed);
+        Start(_folder);
+        Assert.Equal(1, SavedNumber());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"state\": {\"a\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"state\": {}}")]
+    public void A_damaged_file_is_set_aside_and_its_previous_copy_is_used(string damaged)
+    {
+        Start(_folder);
+        SaveInOneFrame(1);
+        SaveInOneFrame(2);
+        _folder.Write(Preferences, Encoding.UTF8.GetBytes(damaged));
+
+        Start(_folder);
+        Assert.Equal(1, SavedNumber());
+        Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.PreviousCopyUsed);
+        SaveInOneFrame(3);
+        Assert.Equal(damaged, Encoding.UTF8.GetString(_folder.Read(Preferences + ".damaged-1")!));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_not_overwritten_until_it_can()
+    {
+        _folder.Write(Preferences, [42]);
+        _folder.Fails = (_, name) => name.Contains("damaged");
+        Start(_folder);
+        SaveInOneFrame(1);
+        Assert.Equal([42], _folder.Read(Preferences));
+
+        _folder.Fails = null;
+        World.Quit();
+        Assert.Equal([42], _folder.Read(Preferences + ".damaged-1"));
+        Start(_folder);
+        Assert.Equal(1, SavedNumber());
+    }
+
+    [Theory]
+    [InlineData(FileOperation.Lock)]
+    [InlineData(FileOperation.Write)]
+    [InlineData(FileOperation.Read)]
+    public void An_unusable_profile_is_refused_and_left_unlocked(FileOperation failing)
+    {
+        _folder.Fails = (operation, _) => operation == failing;
+        Assert.Throws<ProfileException>(() => Start(_folder));
+
+        _folder.Fails = null;
+        using var otherGame = _folder.TryLock("lock");
+        Assert.NotNull(otherGame);
+        Assert.Contains("in use", Assert.Throws<ProfileException>(() => Start(_folder)).Message);
+    }
+
+    [Fact]
+    public void A_log_file_keeps_its_newest_lines_within_its_cap()
+    {
+        for (var line = 100; line < 200; line++)
+            new CappedLog(_folder, "events", maxBytes: 40).AppendLine($"{line}");
+
+        Assert.All(_folder.Names, name => Assert.InRange(_folder.SizeOf(name)!.Value, 1, 40));
+        Assert.EndsWith("198\n199\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+    }
+
+    private void Start(IFileSystem folder) =>
+        World.Start(new WorldOptions { ProfileFolder = folder, LogListener = _log.Add });
+
+    private static void SaveInOneFrame(int number)
+    {
+        Prefs.State.SetInt("a", number);
+        Prefs.Plain.SetInt("b", number);
+        World.Step(0.01);
+    }
+
+    private static int SavedNumber()
+    {
+        Assert.Equal(Prefs.State.GetInt("a"), Prefs.Plain.GetInt("b"));
+        return Prefs.State.GetInt("a");
+    }
+
+    private static void RunSeconds(int seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+            World.Step(1.0 / 60);
+    }
+}
