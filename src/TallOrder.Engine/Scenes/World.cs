@@ -74,11 +74,11 @@ public static class World
         RoutineHandle.ResumeDue();
         TweenRunner.Current.Step(Clock.Delta, Clock.UnscaledDelta);
 
-        // navigation
+        Navigation.Current.Step();
 
         TriggerPass.Current.Run();
         RoutineHandle.ResumeAt(WaitKind.PhysicsStep);
-        // animation
+        Animator.StepAll();
 
         Component.RunLateFrames();
         RoutineHandle.ResumeAt(WaitKind.EndOfFrame);
