@@ -1,0 +1,35 @@
+namespace TallOrder.Desktop;
+
+/// <summary>The game's real renderer with no display, for pictures and measurements. It stays on one thread.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow _window = new("", offscreen: true);
+    private readonly FrameRenderer _renderer;
+
+    /// <exception cref="StartupException">This computer has no OpenGL 3.3.</exception>
+    public OffscreenRenderer() => _renderer = new FrameRenderer(_window.Gl);
+
+    public FrameCounts Counts => _renderer.Counts;
+
+    /// <summary>Draws the world as it stands, at <see cref="Device.ViewSize"/>, and waits until it is finished.</summary>
+    public void Render()
+    {
+        _renderer.Render();
+        _window.Gl.Finish();
+    }
+
+    /// <summary>Draws the world as it stands into the bytes of a PNG file.</summary>
+    public byte[] CapturePng()
+    {
+        Render();
+        return Png.Encode(_renderer.Picture);
+    }
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, CapturePng());
+    }
+
+    public void Dispose() => _window.Dispose();
+}

@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace TallOrder.Desktop;
+
+/// <summary>Everything in one picture that shares a mesh and a material, and so takes one draw call.</summary>
+internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirrored) : IDisposable
+{
+    private GpuMesh? _uploaded;
+
+    public MeshData Mesh => mesh;
+
+    public Material Material => material;
+
+    public List<Instance> Seen { get; } = [];
+
+    /// <summary>Those whose shadows may fall in the view, whether or not they are seen themselves.</summary>
+    public List<Instance> Casting { get; } = [];
+
+    /// <summary>How high above the ground the highest of those seen is.</summary>
+    public float Height { get; set; }
+
+    /// <summary>The number of the last picture that it was part of.</summary>
+    public long LastPicture { get; set; }
+
+    public void Draw(List<Instance> instances)
+    {
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances);
+    }
+
+    public void Dispose() => _uploaded?.Dispose();
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace TallOrder.Desktop;
+
+/// <summary>Sorts what the scene draws into batches, leaving out what neither the camera nor the sun needs.</summary>
+internal sealed class BatchList(GL gl) : IDrawList
+{
+    /// <summary>A mesh that was in none of this many pictures leaves the graphics card.</summary>
+    private const int PicturesBeforeRelease = 1200;
+
+    /// <summary>Whatever is no higher than this is ground, and has nothing to cast a shadow on.</summary>
+    private const float GroundHeight = 0.05f;
+
+    private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _known = [];
+    private Matrix4x4 _toView;
+    private Matrix4x4? _toSun;
+    private long _picture;
+
+    /// <summary>
+    /// Highest first. Seen from above, that is the order in which solid things hide the most pixels before they are
+    /// shaded, and the reverse of that in which transparent layers have to be blended.
+    /// </summary>
+    public List<Batch> Batches { get; } = [];
+
+    public void Collect(in Matrix4x4 toView, Matrix4x4? toSun)
+    {
+        (_toView, _toSun) = (toView, toSun);
+        if (++_picture % PicturesBeforeRelease == 0)
+            ReleaseUnused();
+
+        Batches.Clear();
+        Drawable.DrawAll(this);
+        Batches.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint)
+    {
+        var bounds = mesh.Data.Bounds.Transformed(toWorld);
+        var isSeen = IsWithin(_toView, bounds);
+        var casts = material.CastsShadow && bounds.Max.Y > GroundHeight && _toSun is { } sun && IsWithin(sun, bounds);
+        var volume = isSeen || casts ? toWorld.GetDeterminant() : 0;
+        if (volume == 0 || mesh.Data.TriangleCount == 0)
+            return;
+
+        var batch = BatchFor(mesh, material, isMirrored: volume < 0);
+        var instance = new Instance(toWorld, tint);
+        if (casts)
+            batch.Casting.Add(instance);
+        if (isSeen)
+        {
+            batch.Seen.Add(instance);
+            batch.Height = MathF.Max(batch.Height, bounds.Center.Y);
+        }
+    }
+
+    private static bool IsWithin(in Matrix4x4 toUnitCube, Bounds bounds)
+    {
+        var (min, max) = bounds.Transformed(toUnitCube);
+        return Vector3.LessThanAll(min, Vector3.One) && Vector3.GreaterThanAll(max, -Vector3.One);
+    }
+
+    private Batch BatchFor(Mesh mesh, Material material, bool isMirrored)
+    {
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_known, (mesh, material, isMirrored), out _);
+        batch ??= new Batch(gl, mesh.Data, material, isMirrored);
+        if (batch.LastPicture != _picture)
+        {
+            batch.LastPicture = _picture;
+            batch.Height = float.MinValue;
+            batch.Seen.Clear();
+            batch.Casting.Clear();
+            Batches.Add(batch);
+        }
+        return batch;
+    }
+
+    private void ReleaseUnused()
+    {
+        foreach (var (key, batch) in _known)
+        {
+            if (_picture - batch.LastPicture < PicturesBeforeRelease)
+                continue;
+            batch.Dispose();
+            _known.Remove(key);
+        }
+    }
+}

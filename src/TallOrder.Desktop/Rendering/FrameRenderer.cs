@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace TallOrder.Desktop;
+
+/// <summary>Draws the whole game view, the main camera's scene with the screens on top, into one picture.</summary>
+internal sealed class FrameRenderer
+{
+    /// <summary>What shows where the game does not: beside the view, and behind the screens of a scene with no camera.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x43281C);
+
+    private readonly GL _gl;
+    private readonly SceneRenderer _scene;
+    private readonly CameraTextures _cameraTextures;
+    private readonly MultisampleBuffer _samples;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _scene = new SceneRenderer(gl, Counts);
+        _cameraTextures = new CameraTextures(gl, _scene);
+        _samples = new MultisampleBuffer(gl);
+        Picture = new RenderTarget(gl);
+    }
+
+    public RenderTarget Picture { get; }
+
+    public FrameCounts Counts { get; } = new();
+
+    /// <summary>Draws the world as it stands, at the device's view size.</summary>
+    public void Render()
+    {
+        var size = Device.Current.ViewSize;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        Picture.Resize(width, height);
+        Counts.Reset();
+        _cameraTextures.ReleaseUnused();
+
+        if (Camera.Main is { } camera)
+        {
+            _scene.Render(camera, _samples, width, height);
+            _samples.ResolveInto(Picture);
+            Picture.Bind();
+        }
+        else
+        {
+            Picture.Bind();
+            _gl.ClearTo(Backdrop);
+        }
+        _gl.Disable(EnableCap.DepthTest);
+    }
+}
