@@ -71,11 +71,12 @@ internal static class SceneShaders
             out vec4 inShade;   // and how far the floor may darken it
             out vec4 onSunMap;  // and height
 
-            const float sunStrength = 0.62;
-            const float ambientStrength = 0.84;
+            const float sunStrength = 0.6;
+            const float ambientStrength = 0.82;
             const float sunWrap = 0.12;   // Sunlight reaches a little way round a form, which keeps it soft.
-            const float fillStrength = 0.1;
-            const float contactDarkness = 0.2;
+            const float fillStrength = 0.17;
+            const float bounceStrength = 0.24; // Light thrown back by sunny neighbours keeps shadows colourful.
+            const float contactDarkness = 0.22;
 
             vec3 toLinear(vec3 c) { return mix(c / 12.92, pow((c + 0.055) / 1.055, vec3(2.4)), step(0.04045, c)); }
 
@@ -97,8 +98,9 @@ internal static class SceneShaders
                 float glint = pow(max(dot(n, normalize(towardsSun + towardsEye)), 0.0), 24.0) * finish.z;
 
                 vec3 sunny = albedo * (ambient + sun) + sun * glint * 0.6;
+                vec3 shaded = albedo * (ambient + sun * albedo * bounceStrength);
                 inSun = vec4(toSrgb(mix(sunny, albedo, glow)), paint.a);
-                inShade = vec4(toSrgb(mix(albedo * ambient, albedo, glow)), contactDarkness * (1.0 - glow));
+                inShade = vec4(toSrgb(mix(shaded, albedo, glow)), contactDarkness * (1.0 - glow));
                 inShade.a *= 1.0 - max(n.y, 0.0);
 
                 // Looking the shadow up just off the surface keeps a surface from shading itself.
@@ -122,7 +124,7 @@ internal static class SceneShaders
         float sunAt(float x, float y) { return texture(sunMap, onSunMap.xyz + vec3(vec2(x, y) * sunMapTexel, 0.0)); }
 
         void main() {
-            float sunshine = (sunAt(-0.75, -0.5) + sunAt(0.5, -0.75) + sunAt(0.75, 0.5) + sunAt(-0.5, 0.75)) * 0.25;
+            float sunshine = (sunAt(-1.1, -0.4) + sunAt(0.4, -1.1) + sunAt(1.1, 0.4) + sunAt(-0.4, 1.1)) * 0.25;
             float nearFloor = max(1.0 - abs(onSunMap.w) / contactHeight, 0.0);
             vec3 lit = mix(inShade.rgb, inSun.rgb, sunshine) * (1.0 - inShade.a * nearFloor * nearFloor);
             result = vec4(lit * inSun.a, inSun.a);

@@ -4,13 +4,13 @@ namespace TallOrder.Engine;
 public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new Vector3(0.55f, -1, 0.15f).Normalized();
+    public Vector3 SunDirection { get; init; } = new Vector3(0.66f, -1, -0.24f).Normalized();
 
-    public Color Sun { get; init; } = Color.Hex(0xFFF1D6);
+    public Color Sun { get; init; } = Color.Hex(0xFFF8CA);
 
-    public Color Sky { get; init; } = Color.Hex(0xC4D2F0);
+    public Color Sky { get; init; } = Color.Hex(0xC6C6E6);
 
-    public Color Ground { get; init; } = Color.Hex(0xD9B99B);
+    public Color Ground { get; init; } = Color.Hex(0xF0CFB2);
 
     public bool HasShadows { get; init; } = true;
 }
