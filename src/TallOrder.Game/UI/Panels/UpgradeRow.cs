@@ -1,0 +1,104 @@
+using Ombrisk.Localize;
+
+namespace TallOrder.UI;
+
+/// <summary>One upgrade on a panel: its level, its price, a money button and a video button.</summary>
+public sealed class UpgradeRow : Component
+{
+    private const float PopupDelay = 0.5f;
+    private static readonly Color UnlitPoint = Color.Hex(0xBCB7A8);
+    private static readonly Color LitPoint = Color.Hex(0xFB7500);
+
+    public required UpgradeTrack track;
+
+    /// <summary>Money buys only the even levels and videos only the odd ones.</summary>
+    public required bool takesTurns;
+
+    /// <summary>One for each level. A row has either these or <see cref="levelText"/>.</summary>
+    public Image[] points = [];
+    public Label? levelText;
+
+    public required SceneObject moneyButton;
+    public required SceneObject adButton;
+    public required Label priceText;
+
+    // Inert faces that lie over the buttons and swallow their clicks.
+    public required SceneObject disableButton;
+    public required Label disableButtonPriceText;
+    public SceneObject? adDisableButton;
+    public required SceneObject[] maxFaces;
+    public required ParticleEffect effect;
+
+    private static GameManager Game => Singletons.gameManager;
+
+    /// <summary>The money button.</summary>
+    public void Purchase()
+    {
+        if (!track.IsAffordable || Tweens.IsRunning(Object))
+            return;
+        Game.Money -= track.Price;
+        Game.ItemChange.Raise();
+        Grant();
+    }
+
+    /// <summary>The video button.</summary>
+    public void TakeOffer() => Singletons.uiManager.Offer(track.Placement, PopupDelay, Grant);
+
+    public void Refresh()
+    {
+        ShowLevel();
+        ShowButtons();
+        ShowPrice(priceText);
+        ShowPrice(disableButtonPriceText);
+    }
+
+    private void Grant()
+    {
+        if (track.IsAtTop)
+            return;
+
+        track.RaiseLevel();
+        Helper.HapticTap();
+        effect.Replay();
+        if (track.IsAtTop)
+            Refresh();
+        else
+            Object.GetInParents<UpgradePanel>()!.Refresh();
+        if (track is CrossStageTrack)
+            Singletons.uiManager.PlayerTotalUpgradeRedDotCheck();
+        Game.SaveInstanceData();
+    }
+
+    private void ShowLevel()
+    {
+        if (levelText is not null)
+            TMP_IntegerText.SetText(levelText, track.Level + 1, "Lv.");
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i].Object.Active = i < track.Top;
+            points[i].Color = i < track.Level ? LitPoint : UnlitPoint;
+        }
+    }
+
+    private void ShowButtons()
+    {
+        var isForSale = !track.IsAtTop;
+        moneyButton.Active = isForSale && !(takesTurns && track.IsVideoTurn);
+        adButton.Active = isForSale && !(takesTurns && !track.IsVideoTurn);
+        disableButton.Active = isForSale && (track.IsHeldBack || !track.IsAffordable);
+        adDisableButton?.Active = isForSale && track.IsHeldBack;
+        foreach (var face in maxFaces)
+            face.Active = !isForSale;
+    }
+
+    private void ShowPrice(Label label)
+    {
+        LocaleHelper.Forget(label);
+        if (track.IsAtTop)
+            label.Text = "Max";
+        else if (track.Price <= 0)
+            LocaleHelper.Localize(label, "Free");
+        else
+            Helper.SetCountText(track.Price, label);
+    }
+}

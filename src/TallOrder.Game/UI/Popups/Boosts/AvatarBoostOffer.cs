@@ -1,0 +1,28 @@
+using Ombrisk.Statics;
+using static Ombrisk.Ads.AdsHelper.RewardedVideo;
+
+namespace TallOrder.UI;
+
+/// <summary>What the offers of the avatar's two timed boosts share.</summary>
+public abstract class AvatarBoostOffer(EPopupView view, EPlacement placement, string captionKey)
+    : FloorOffer(view, placement, UIManager.BoostPopupDelay)
+{
+    public required BoostLevelIcon picture;
+    public required Label boostText;
+    public required Label timeText;
+
+    /// <summary>The boost's factor at each level.</summary>
+    protected abstract float[] Factors { get; }
+
+    protected virtual int KindOf(BoostArea floor) => 0;
+
+    protected override void Describe(BoostArea floor)
+    {
+        var level = floor.boostLevel;
+        picture.Show(level < picture.levelIcon.Length ? level : 0, KindOf(floor));
+        boostText.Text = $"{captionKey.Locale()} {BoostTexts.Percent(Factors[level])}";
+        timeText.Text = BoostTexts.Minutes(Game.BoostTime);
+    }
+
+    protected override void RestartFloorLoop() => Game.RestartBoostPadLoop();
+}

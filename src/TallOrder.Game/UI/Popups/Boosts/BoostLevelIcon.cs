@@ -1,0 +1,30 @@
+namespace TallOrder.UI;
+
+/// <summary>Pictures a boost of the avatar: a badge for its level and, for speed, the vehicle.</summary>
+public sealed class BoostLevelIcon
+{
+    public required SceneObject[] levelIcon;
+
+    /// <summary>By level, then by kind.</summary>
+    public SceneObject[][] itemIcons = [];
+
+    private (int Level, int Kind) _shown;
+
+    /// <summary>A level or a kind past the last picture gets the last.</summary>
+    public void Show(int level, int kind = 0)
+    {
+        _shown = (level, kind);
+        level = Math.Min(level, levelIcon.Length - 1);
+        ShowOnly(levelIcon, level);
+        for (var i = 0; i < itemIcons.Length; i++)
+            ShowOnly(itemIcons[i], i == level ? Math.Min(kind, itemIcons[i].Length - 1) : -1);
+    }
+
+    public void ShowAgain() => Show(_shown.Level, _shown.Kind);
+
+    private static void ShowOnly(SceneObject[] pictures, int index)
+    {
+        for (var i = 0; i < pictures.Length; i++)
+            pictures[i].Active = i == index;
+    }
+}

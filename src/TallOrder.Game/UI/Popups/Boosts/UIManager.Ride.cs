@@ -1,0 +1,47 @@
+using static Ombrisk.Ads.AdsHelper.RewardedVideo;
+
+namespace TallOrder.UI;
+
+// The two trials of the ride: one as a gift, one as a rewarded offer.
+public sealed partial class UIManager
+{
+    private const float FreeRideDelay = 0.6f;
+
+    public BoostTimer segwayExperienceTimer = null!;
+    public Label segwayFreeExperienceTimeText = null!;
+    public SceneObject segwayADExperienceUI = null!;
+    public Label segwayADExperienceTimeText = null!;
+    public SceneObject segwayADCloseButton = null!;
+
+    public void SegwayFreeExperienceUIOpen()
+    {
+        segwayFreeExperienceTimeText.Text = BoostTexts.Minutes(Game.BoostTime);
+        PopupView.OpenAfter(FreeRideDelay, EPopupView.SEGWAY);
+    }
+
+    public void SegwayFreeExperience()
+    {
+        StartRide();
+        SegwayFreeExperienceUIClose();
+    }
+
+    public void SegwayFreeExperienceUIClose() => PopupView.Close(EPopupView.SEGWAY);
+
+    public void SegwayADExperienceUIOpen()
+    {
+        segwayADExperienceTimeText.Text = BoostTexts.Minutes(Game.BoostTime);
+        segwayADExperienceUI.Active = true;
+        StartRoutine(WaitOpenCloseButton(segwayADCloseButton));
+    }
+
+    public void SegwayADExperienceAD() =>
+        Offer(EPlacement.boost_floor, BoostPopupDelay, StartRide, SegwayADExperienceUIClose);
+
+    public void SegwayADExperienceUIClose() => segwayADExperienceUI.Active = false;
+
+    private void StartRide()
+    {
+        Game.StartRideTrial();
+        segwayExperienceTimer.Start(Game.BoostTime);
+    }
+}

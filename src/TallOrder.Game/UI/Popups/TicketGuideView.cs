@@ -1,0 +1,59 @@
+namespace TallOrder.UI;
+
+/// <summary>The gift of the first tickets. Closing tears off its stub, and the tickets fly to their counter.</summary>
+public sealed class TicketGuideView : Component
+{
+    private const float MOVE_ANIMATION_TIME = 0.65f;
+    private const float MOVE_ANIMATION_TIME2 = 0.25f;
+    private const float ROTATE_ANIMATION_TIME = 0.5f;
+    private const float TearAngle = -10;
+    private const float TearDrop = 50;
+    private const float TicketsFlyAt = 0.2f;
+    private const float PartAt = 1;
+    private const float PartDistance = 1100;
+    private const float HideAt = 1.9f;
+    private const int FlyingTickets = 3;
+
+    public required SceneObject RTF_top;
+    public required SceneObject RTF_middle;
+    public required SceneObject RTF_bottom;
+    public required SceneObject TR_bottom_pivot;
+    public required SceneObject RTF_ticket;
+    public required Curve _hideMoveCurve;
+
+    private bool _isTweening;
+    private float _startTopPositionY;
+    private float _startMiddlePositionY;
+    private float _startBottomPositionY;
+
+    public void Open()
+    {
+        _isTweening = false;
+        Object.Active = true;
+    }
+
+    public void Close()
+    {
+        if (_isTweening)
+            return;
+        _isTweening = true;
+
+        TR_bottom_pivot.TweenLocalEuler(new Vector3(0, 0, TearAngle), ROTATE_ANIMATION_TIME).Eased(Ease.OutBack);
+        RTF_bottom.TweenLocalY(_startBottomPositionY - TearDrop, MOVE_ANIMATION_TIME2);
+        Tweens.After(TicketsFlyAt, () => Singletons.uiManager.SkipTicketEffector.Play(FlyingTickets, null, RTF_ticket));
+        Part(RTF_top, _startTopPositionY + PartDistance);
+        Part(RTF_middle, _startMiddlePositionY + PartDistance);
+        Part(RTF_bottom, _startBottomPositionY - PartDistance);
+        Tweens.After(HideAt, () => Object.Active = false);
+    }
+
+    protected override void OnCreate()
+    {
+        _startTopPositionY = RTF_top.LocalPosition.Y;
+        _startMiddlePositionY = RTF_middle.LocalPosition.Y;
+        _startBottomPositionY = RTF_bottom.LocalPosition.Y;
+    }
+
+    private void Part(SceneObject panel, float height) =>
+        panel.TweenLocalY(height, MOVE_ANIMATION_TIME).Delayed(PartAt).Eased(_hideMoveCurve);
+}

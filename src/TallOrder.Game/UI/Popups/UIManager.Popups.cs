@@ -1,0 +1,43 @@
+namespace TallOrder.UI;
+
+// What all popups share.
+public sealed partial class UIManager
+{
+    private const float DELAY_CLOSE_BUTTON_SHOW = 1;
+    private const float PopupScaleSeconds = 0.2f;
+
+    public PopupView PopupView { get; set; } = null!;
+
+    /// <summary>Popups opened by <see cref="OpenPopup"/> that have not finished closing.</summary>
+    public int OpenPopupCount { get; private set; }
+
+    /// <summary>Holds a close button back for a moment, so that the offer beside it is seen.</summary>
+    public static Routine WaitOpenCloseButton(SceneObject button)
+    {
+        button.Active = false;
+        yield return Wait.Seconds(DELAY_CLOSE_BUTTON_SHOW);
+        button.Active = true;
+    }
+
+    public void OpenPopup(CanvasGroup canvasGroup, SceneObject trans)
+    {
+        OpenPopupCount++;
+        trans.LocalScale = Vector3.Zero;
+        canvasGroup.Object.Active = true;
+        canvasGroup.TakesInput = true;
+        trans.TweenScale(Vector3.One, PopupScaleSeconds).Unscaled();
+    }
+
+    public void ClosePopup(CanvasGroup canvasGroup, SceneObject trans)
+    {
+        canvasGroup.TakesInput = false;
+        trans
+            .TweenScale(Vector3.Zero, PopupScaleSeconds)
+            .Unscaled()
+            .OnDone(() =>
+            {
+                canvasGroup.Object.Active = false;
+                OpenPopupCount--;
+            });
+    }
+}

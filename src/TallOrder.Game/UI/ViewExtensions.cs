@@ -1,0 +1,29 @@
+using Ombrisk.Localize;
+
+namespace TallOrder.UI;
+
+/// <summary>Small things that many views do.</summary>
+public static class ViewExtensions
+{
+    /// <summary>Shows the group and lets it take input, or neither, while its objects stay active.</summary>
+    public static void Reveal(this CanvasGroup group, bool isShown)
+    {
+        group.Alpha = isShown ? 1 : 0;
+        group.TakesInput = isShown;
+    }
+
+    /// <summary>Plays the effect from its beginning, with nothing left of the last time.</summary>
+    public static void Replay(this ParticleEffect effect)
+    {
+        effect.Object.Active = false;
+        effect.Object.Active = true;
+        effect.Play();
+    }
+
+    /// <summary>Localises a label that shows different things over time: a change of language keeps to this key.</summary>
+    public static void ShowKey(this Label label, string key)
+    {
+        LocaleHelper.Forget(label);
+        LocaleHelper.Localize(label, key);
+    }
+}
