@@ -1,0 +1,122 @@
+namespace TallOrder.Engine.Tests.Routines;
+
+public sealed class RoutineTests : WorldTest
+{
+    private readonly Host _host;
+    private readonly List<string> _marks = [];
+
+    public RoutineTests() => _host = Scene.Add(new SceneObject("host")).Add(new Host());
+
+    [Fact]
+    public void Each_kind_of_wait_ends_in_its_own_frame()
+    {
+        _host.StartRoutine(Run());
+        Step(20);
+
+        Assert.Equal(["start 0", "free 0", "zero 1", "tenth 7", "physics 7", "end 7", "other 10"], _marks);
+
+        Routine Run()
+        {
+            Mark("start");
+            yield return Wait.Until(() => true);
+            yield return Wait.For(Nothing());
+            Mark("free");
+            yield return Wait.Seconds(0);
+            Mark("zero");
+            yield return Wait.Seconds(0.1f);
+            Mark("tenth");
+            yield return Wait.PhysicsStep;
+            Mark("physics");
+            yield return Wait.EndOfFrame;
+            Mark("end");
+            yield return Wait.For(_host.StartRoutine(After(Wait.Seconds(2 / 60f), null)));
+            Mark("other");
+        }
+
+        static Routine Nothing()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void A_shared_wait_has_a_deadline_for_each_routine_and_only_scaled_waits_freeze()
+    {
+        var shared = Wait.Seconds(0.1f);
+        _host.StartRoutine(After(shared, "first"));
+        Step(3);
+        _host.StartRoutine(After(shared, "second"));
+        _host.StartRoutine(After(Wait.UnscaledSeconds(0.1f), "unscaled"));
+        Step(3);
+        Clock.Scale = 0;
+        Step(10);
+        Clock.Scale = 1;
+        Step(10);
+
+        Assert.Equal(["first 6", "unscaled 9", "second 19"], _marks);
+    }
+
+    [Fact]
+    public void A_routine_may_restart_its_own_name_in_its_first_step_which_stops_all_of_that_name_without_clean_up()
+    {
+        _host.StartRoutine("loop", After(Wait.NextFrame, "bystander"));
+        _host.StartRoutine("loop", Restarting());
+        Step(3);
+
+        Assert.Equal(["replacement 1"], _marks);
+        Assert.False(_host.IsRoutineRunning("loop"));
+
+        Routine Restarting()
+        {
+            try
+            {
+                _host.RestartRoutine("loop", After(Wait.NextFrame, "replacement"));
+                yield return Wait.NextFrame;
+                Mark("old");
+            }
+            finally
+            {
+                Mark("clean-up");
+            }
+        }
+    }
+
+    [Fact]
+    public void Deactivation_ends_routines_for_good_and_an_inactive_object_starts_none()
+    {
+        _host.StartRoutine(After(Wait.NextFrame, "before"));
+        _host.Object.Active = false;
+        var refused = _host.StartRoutine(After(Wait.Until(() => true), "during"));
+        _host.Object.Active = true;
+        refused.Stop();
+        Step(3);
+
+        Assert.Empty(_marks);
+    }
+
+    [Fact]
+    public void A_failing_condition_ends_only_its_own_routine()
+    {
+        var faulty = _host.StartRoutine(
+            After(Wait.Until(() => Clock.Frame > 0 ? throw new FormatException() : false), "faulty")
+        );
+        _host.StartRoutine(After(Wait.NextFrame, "sound"));
+        Step(3);
+
+        Assert.Equal(["sound 1"], _marks);
+        Assert.False(faulty.IsRunning);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    private void Mark(string name) => _marks.Add($"{name} {Clock.Frame}");
+
+    private Routine After(Wait wait, string? mark)
+    {
+        yield return wait;
+        if (mark is not null)
+            Mark(mark);
+    }
+
+    private sealed class Host : Component;
+}
