@@ -67,6 +67,9 @@ public abstract partial class Component
     /// <summary>Before any object is disabled and before storage is flushed.</summary>
     protected virtual void OnQuit() { }
 
+    /// <summary>When the component is put on its object, in the scene or not.</summary>
+    internal virtual void OnAttached() { }
+
     internal static void RunFirstFrames()
     {
         // What a first-frame callback activates has its own first frame in the same step.

@@ -15,6 +15,9 @@ public sealed partial class SceneObject(string name)
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Kept at hand because layout asks for it at every turn.</summary>
+    internal UI.UIRect? OwnRect { get; set; }
+
     /// <summary>Puts the component on this object and returns it.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -24,6 +27,7 @@ public sealed partial class SceneObject(string name)
 
         component.Object = this;
         _components.Add(component);
+        component.OnAttached();
         component.CatchUp();
         return component;
     }

@@ -67,7 +67,7 @@ public static class World
     {
         Clock.Advance(seconds);
         Scene.LoadRequested();
-        // input
+        Input.Deliver();
 
         Component.RunFirstFrames();
         Component.RunFrames();
