@@ -1,0 +1,103 @@
+namespace TallOrder.Flow;
+
+/// <summary>Shows the current step of the stage's guide, and moves on when the game reports it done.</summary>
+public sealed class GuideManager : Singleton<GuideManager>
+{
+    public required GuideData _data;
+
+    /// <summary>The part of the HUD's canvas that holds the screen arrows.</summary>
+    public required SceneObject screenArrowParent;
+
+    public bool showGuideArrowUI = true;
+
+    private GameManager? _game;
+    private GuideArrow _guideArrow = null!;
+
+    public GuideData Data => _data;
+
+    public int GuideIndex { get; set; }
+
+    /// <summary>None on a stage without a guide, and once the guide is over.</summary>
+    public Guide? CurrentStep =>
+        Data.StageGuide.ElementAtOrDefault(Singletons.gameManager.StageId)?.guide.ElementAtOrDefault(GuideIndex);
+
+    /// <summary>The current step names a tile, and the player has the money for it.</summary>
+    public bool IsWaitingOnAffordableTile => CurrentStep?.checkArea is { } tile && CanAfford(tile);
+
+    public void Init()
+    {
+        _game = Singletons.gameManager;
+        _game.GuideActiveEvent.Add(Active);
+        _game.GuideInActiveEvent.Add(InActive);
+        _game.GuideNextEvent.Add(NextGuide);
+        _guideArrow = Singletons.objectPoolManager.PopFromPoolGuideArrow(Vector3.Zero).Get<GuideArrow>()!;
+        _guideArrow.Init();
+    }
+
+    public void InActiveArrow() => _guideArrow.InActive();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_game is null)
+            return;
+        _guideArrow.UnInit();
+        _game.GuideActiveEvent.Remove(Active);
+        _game.GuideInActiveEvent.Remove(InActive);
+        _game.GuideNextEvent.Remove(NextGuide);
+    }
+
+    /// <summary>The door and the goods table hold no step back.</summary>
+    private static bool CanAfford(Area tile) =>
+        tile is not PayTile payTile
+        || tile is DoorCreateArea or GoodsTableCreateArea
+        || Singletons.gameManager.Money >= payTile.MoneyOwed;
+
+    private void Active(bool cameraMove)
+    {
+        showGuideArrowUI = true;
+        if (CurrentStep is not { } step || (step.checkArea is { } tile && !CanAfford(tile)))
+            return;
+
+        try
+        {
+            Show(step, cameraMove);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            GuideIndex = 0;
+        }
+    }
+
+    private void Show(Guide step, bool cameraMove)
+    {
+        if (step.transform is { } target)
+        {
+            Singletons.uiManager.ActiveGuide(step.textID);
+            _guideArrow.Active(step.modelOffsetPosition);
+            _guideArrow.Object.Position = target.Position;
+        }
+        else
+        {
+            InActiveArrow();
+        }
+
+        foreach (var shown in step.createObject)
+        {
+            shown.Active = true;
+            if (cameraMove)
+                Singletons.gameManager.CameraMove(shown);
+        }
+        foreach (var hidden in step.disableObject)
+            hidden.Active = false;
+    }
+
+    private void InActive()
+    {
+        Singletons.uiManager.InActiveGuide();
+        InActiveArrow();
+    }
+
+    private void NextGuide() => GuideIndex++;
+}

@@ -1,0 +1,24 @@
+using Ombrisk.Statics;
+
+namespace TallOrder.Persistence;
+
+/// <summary>The avatar's cross-stage upgrades, from the table of the kind of stage now running. Costs are money, not bills.</summary>
+public static class PlayerTotalUpgradeDatas
+{
+    private static PlayerTotalTable Table =>
+        Singletons.gameManager.IsEventStage() ? PlayerTotalEventUpgradeData.Table : PlayerTotalUpgradeData.Table;
+
+    public static int GetMaxUpgradeCount() => Table.MaxLevel;
+
+    public static int GetPlayerUpgradeCapacity(int level) => Table.Get(level, static row => row.Capacity);
+
+    public static int GetPlayerUpgradeCapacityCost(int level) => Table.Get(level, static row => row.CapacityCost);
+
+    public static float GetPlayerUpgradeSpeed(int level) => Table.Get(level, static row => row.Speed);
+
+    public static int GetPlayerUpgradeSpeedCost(int level) => Table.Get(level, static row => row.SpeedCost);
+
+    public static int GetPlayerUpgradePrice(int level) => Table.Get(level, static row => row.Price);
+
+    public static int GetPlayerUpgradePriceCost(int level) => Table.Get(level, static row => row.PriceCost);
+}
