@@ -11,8 +11,6 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     protected override void OnCreate()
     {
-        Singletons.uiManager = this;
-        Singletons.gameManager ??= GameManager.Instance;
         progressUI.Init();
     }
 

@@ -6,17 +6,16 @@ namespace TallOrder.UI;
 public static class ViewExtensions
 {
     /// <summary>Shows the group and lets it take input, or neither, while its objects stay active.</summary>
-    public static void Reveal(this CanvasGroup group, bool isShown)
+    public static void Reveal(this Group group, bool isShown)
     {
         group.Alpha = isShown ? 1 : 0;
-        group.TakesInput = isShown;
+        group.BlocksPointer = isShown;
     }
 
     /// <summary>Plays the effect from its beginning, with nothing left of the last time.</summary>
-    public static void Replay(this ParticleEffect effect)
+    public static void Replay(this CanvasParticles effect)
     {
-        effect.Object.Active = false;
-        effect.Object.Active = true;
+        effect.Clear();
         effect.Play();
     }
 

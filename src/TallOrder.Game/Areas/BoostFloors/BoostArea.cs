@@ -81,7 +81,7 @@ public class BoostArea : Area
         else if (boostAreaType == BoostAreaType.PlayerCapacity)
             Ui.PlayerCapacityBoostUIOpen();
         else if (boostAreaType == BoostAreaType.PlayerMoveSpeed)
-            Ui.PlayerMoveSpeedBoostUIOpen(ItemKind.ElementAtOrDefault(boostLevel));
+            Ui.PlayerMoveSpeedBoostUIOpen();
     }
 
     private void SetCameraAngle()

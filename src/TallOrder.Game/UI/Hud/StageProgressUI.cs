@@ -20,7 +20,7 @@ public sealed class StageProgressUI : Component
     /// <summary>A paler bar that runs ahead of the real one.</summary>
     public required Slider _sliderBackground;
     public required Image _slideImage;
-    public required CanvasGroup _progressGroup;
+    public required Group _progressGroup;
     public required SceneObject _progressTransform;
     public required Image _currentImage;
     public required Image _nextImage;
@@ -37,8 +37,8 @@ public sealed class StageProgressUI : Component
         _fadeSequence2 = Tweens.Sequence(this).ThenWait(StaySeconds).Then(Fade(1, 0)).Kept().Pause();
         _sequence = Tweens
             .Sequence(this)
-            .At(PunchAt, _progressTransform.TweenLocalY(2.5f, PunchSeconds).AsPunch(PunchSwings))
-            .At(PunchAt, _progressTransform.TweenScale(new Vector3(0.1f), PunchSeconds).AsPunch(PunchSwings))
+            .At(PunchAt, _progressTransform.Rect.TweenAnchoredY(2.5f, PunchSeconds).AsPunch(PunchSwings))
+            .At(PunchAt, _progressTransform.TweenScale(0.1f, PunchSeconds).AsPunch(PunchSwings))
             .Kept()
             .Pause();
         _progressGroup.Alpha = 0;

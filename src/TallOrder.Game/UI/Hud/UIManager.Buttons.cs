@@ -13,7 +13,7 @@ public sealed partial class UIManager
     public void PopIn(SceneObject button) => StartRoutine(nameof(ShowBtn), ShowBtn(button));
 
     /// <summary>Brings in a hidden button with a pop and a sparkle. One that is shown already is left alone.</summary>
-    public void Introduce(SceneObject button, ParticleEffect sparkle)
+    public void Introduce(SceneObject button, CanvasParticles sparkle)
     {
         if (button.Active)
             return;

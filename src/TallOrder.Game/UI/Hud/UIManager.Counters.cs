@@ -5,7 +5,7 @@ namespace TallOrder.UI;
 // The upper HUD: money, tickets and the guide's caption.
 public sealed partial class UIManager
 {
-    public CanvasGroup _upperUICanvasGroup = null!;
+    public Group _upperUICanvasGroup = null!;
     public Label itemCountText = null!;
     public CurrenySpriteChagner _itemSpriteChanger = null!;
     public SceneObject ticketBox = null!;

@@ -36,12 +36,12 @@ public sealed partial class UIManager
         star.Position = origin;
         star.LocalScale = Vector3.Zero;
         star.TweenLocalPosition(new Vector3(Rng.Cosmetic.InsideUnitCircle() * StarSpreadRadius, 0), StarSpreadSeconds);
-        star.TweenScale(Vector3.One, StarSpreadSeconds).OnDone(() => SendStarToBar(star));
+        star.TweenScale(1, StarSpreadSeconds).OnDone(() => SendStarToBar(star));
     }
 
     private void SendStarToBar(SceneObject star)
     {
-        star.TweenScale(Vector3.Zero, startScaleTime).Eased(startScaleEaseType);
+        star.TweenScale(0, startScaleTime).Eased(startScaleEaseType);
         star.TweenPosition(progressUI.GetCurrentImageTransform().Position, startMoveTime)
             .Eased(startMoveEaseType)
             .OnDone(() => Singletons.objectPoolManager.PushToPool(UIEffectType.Star, star));

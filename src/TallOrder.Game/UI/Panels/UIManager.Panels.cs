@@ -13,7 +13,7 @@ public sealed partial class UIManager
 
     /// <summary>The HUD's way to the cross-stage panel.</summary>
     public SceneObject playerTotalUpgradeButton = null!;
-    public ParticleEffect playerTotalUpgradeButtonParticle = null!;
+    public CanvasParticles playerTotalUpgradeButtonParticle = null!;
     public SceneObject playerTotalUpgradeButtonRedDot = null!;
 
     private static bool IsSecondVariant => Game.ABSprint2 == 1;

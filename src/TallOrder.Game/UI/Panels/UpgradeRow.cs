@@ -27,7 +27,7 @@ public sealed class UpgradeRow : Component
     public required Label disableButtonPriceText;
     public SceneObject? adDisableButton;
     public required SceneObject[] maxFaces;
-    public required ParticleEffect effect;
+    public required CanvasParticles effect;
 
     private static GameManager Game => Singletons.gameManager;
 
@@ -58,7 +58,7 @@ public sealed class UpgradeRow : Component
             return;
 
         track.RaiseLevel();
-        Helper.HapticTap();
+        UserOptions.Tap();
         effect.Replay();
         if (track.IsAtTop)
             Refresh();

@@ -89,7 +89,7 @@ public static class Upgrades
         if (Game.IsEventStage())
             return;
         foreach (var worker in Game.CurStage.Workers)
-            worker.agent.Speed = Game.CurStage.WorkerMoveSpeed;
+            worker.ThisAgent.Speed = Game.CurStage.WorkerMoveSpeed;
     }
 
     private static void Hire()

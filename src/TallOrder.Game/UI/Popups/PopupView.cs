@@ -3,7 +3,7 @@ namespace TallOrder.UI;
 /// <summary>The popup layer: shows and hides popups by kind, and knows whether any is open.</summary>
 public sealed class PopupView : Component
 {
-    public required CanvasGroup _canvasGroup;
+    public required Group _canvasGroup;
     public required TicketGuideView _ticketGuide;
     public required SceneObject GO_Money;
     public required SceneObject GO_MoneyClose;

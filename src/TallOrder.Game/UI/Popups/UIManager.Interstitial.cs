@@ -44,7 +44,7 @@ public sealed partial class UIManager
         Singletons.Joystick.Clear();
         AdsHelper.Interstitial.Show(AdsHelper.Interstitial.EPlacement.pomme_ray, null);
         if (isFirst)
-            StartRegularAds();
+            Game.StartAdsAfterFirstInterstitial(this);
         yield return Wait.Seconds(CheatLabelDelay);
         IntersticialCheatInit();
     }
@@ -52,7 +52,7 @@ public sealed partial class UIManager
     private Routine ShowInterstitialGauge()
     {
         interstitialReadyUI.Active = true;
-        Tweens.Value(1, 0, INTERSTITIAL_COUNTDOWN, fill => interstitialReadyGauge.Fill = fill).Eased(Ease.Linear);
+        Tweens.Value(1, 0, INTERSTITIAL_COUNTDOWN, fill => interstitialReadyGauge.FillAmount = fill).Eased(Ease.Linear);
         for (var left = INTERSTITIAL_COUNTDOWN; left > 0; left -= INTERSTITIAL_COUNTDOWN_FLOW)
         {
             TMP_IntegerText.SetText(
@@ -62,12 +62,5 @@ public sealed partial class UIManager
             yield return Wait.Seconds(INTERSTITIAL_COUNTDOWN_FLOW);
         }
         interstitialReadyUI.Active = false;
-    }
-
-    private void StartRegularAds()
-    {
-        StartRoutine(Game.InterstitialCoroutine(isFirst: true));
-        if (!User.NoAds)
-            StartRoutine(Game.WaitShowBanner());
     }
 }

@@ -19,20 +19,20 @@ public sealed partial class UIManager
         button.Active = true;
     }
 
-    public void OpenPopup(CanvasGroup canvasGroup, SceneObject trans)
+    public void OpenPopup(Group canvasGroup, SceneObject trans)
     {
         OpenPopupCount++;
         trans.LocalScale = Vector3.Zero;
         canvasGroup.Object.Active = true;
-        canvasGroup.TakesInput = true;
-        trans.TweenScale(Vector3.One, PopupScaleSeconds).Unscaled();
+        canvasGroup.BlocksPointer = true;
+        trans.TweenScale(1, PopupScaleSeconds).Unscaled();
     }
 
-    public void ClosePopup(CanvasGroup canvasGroup, SceneObject trans)
+    public void ClosePopup(Group canvasGroup, SceneObject trans)
     {
-        canvasGroup.TakesInput = false;
+        canvasGroup.BlocksPointer = false;
         trans
-            .TweenScale(Vector3.Zero, PopupScaleSeconds)
+            .TweenScale(0, PopupScaleSeconds)
             .Unscaled()
             .OnDone(() =>
             {

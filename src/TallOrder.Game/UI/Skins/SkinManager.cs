@@ -47,7 +47,6 @@ public sealed class SkinManager : Singleton<SkinManager>
 
     public void Init()
     {
-        Singletons.skinManager = this;
         ChangeSkin(StartSkin());
     }
 

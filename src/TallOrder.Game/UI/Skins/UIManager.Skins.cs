@@ -6,7 +6,7 @@ public sealed partial class UIManager
     private const float SkinCurtainSeconds = 0.5f;
 
     public SceneObject skinButton = null!;
-    public ParticleEffect skinButtonParticle = null!;
+    public CanvasParticles skinButtonParticle = null!;
     public SceneObject GO_skinReddot = null!;
 
     public void OpenSkinButtonUI(bool isAnimation = true)
@@ -25,7 +25,7 @@ public sealed partial class UIManager
 
     public void OnUnlockSkinEvent()
     {
-        var skins = SkinManager.Instance;
+        var skins = Singletons.skinManager;
         GO_skinReddot.Active = skins.IsUnlockedForAlarm || skins.HasAnyPurchaseSkin;
     }
 

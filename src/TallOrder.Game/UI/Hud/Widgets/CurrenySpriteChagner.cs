@@ -9,7 +9,7 @@ public sealed class CurrenySpriteChagner : Component
     public SpriteId _currencySpriteId2 = SpriteId.CoinInGame;
 
     public void Change() =>
-        _image.Sprite = _storage.Get(GameManager.Instance.IsEventStage() ? _currencySpriteId2 : _currencySpriteId1);
+        _image.Sprite = _storage.Get(Singletons.gameManager.IsEventStage() ? _currencySpriteId2 : _currencySpriteId1);
 
     protected override void OnEnable() => Change();
 }

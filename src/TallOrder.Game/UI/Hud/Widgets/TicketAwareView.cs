@@ -5,7 +5,7 @@ public abstract class TicketAwareView : Component
 {
     public required SpriteStorage _spriteStorage;
 
-    protected static bool HasTickets => GameManager.Instance.Ticket > 0;
+    protected static bool HasTickets => Singletons.gameManager.Ticket > 0;
 
     protected Sprite? Icon => _spriteStorage.Get(HasTickets ? SpriteId.Ticket : SpriteId.Ad);
 
@@ -13,7 +13,7 @@ public abstract class TicketAwareView : Component
 
     protected override void OnEnable()
     {
-        GameManager.Instance.TicketChange.Add(Refresh);
+        Singletons.gameManager.TicketChange.Add(Refresh);
         Refresh();
     }
 

@@ -11,12 +11,7 @@ public class UIScale : Component
     protected override void OnEnable()
     {
         foreach (var target in Targets)
-            target
-                .TweenScale(new Vector3(_scaleValue), _scaleDuration)
-                .From(Vector3.One)
-                .Eased(Ease.Linear)
-                .Yoyo()
-                .Tagged(this);
+            target.TweenScale(_scaleValue, _scaleDuration).From(Vector3.One).Eased(Ease.Linear).Yoyo().Tagged(this);
     }
 
     protected override void OnDisable() => Tweens.Kill(this);

@@ -15,16 +15,10 @@ public sealed class BoostLevelIcon
     {
         _shown = (level, kind);
         level = Math.Min(level, levelIcon.Length - 1);
-        ShowOnly(levelIcon, level);
+        levelIcon.ShowOnly(level);
         for (var i = 0; i < itemIcons.Length; i++)
-            ShowOnly(itemIcons[i], i == level ? Math.Min(kind, itemIcons[i].Length - 1) : -1);
+            itemIcons[i].ShowOnly(i == level ? kind : -1);
     }
 
     public void ShowAgain() => Show(_shown.Level, _shown.Kind);
-
-    private static void ShowOnly(SceneObject[] pictures, int index)
-    {
-        for (var i = 0; i < pictures.Length; i++)
-            pictures[i].Active = i == index;
-    }
 }

@@ -11,7 +11,7 @@ public sealed class CapacityOffer() : AvatarBoostOffer(EPopupView.CAPACITY, EPla
 
     protected override void Grant(BoostArea floor)
     {
-        Game.StartPlayerCapacityBoost(floor.boostLevel);
+        Game.PlayerCapacityBoostOn(floor.boostLevel);
         UI.playerCapacityTimer.picture!.Show(floor.boostLevel);
         UI.playerCapacityTimer.Start(Game.BoostTime);
     }

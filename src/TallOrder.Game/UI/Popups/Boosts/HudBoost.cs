@@ -14,21 +14,21 @@ public sealed record HudBoost(
         EPlacement.capa_ui,
         "Boost_Worker_Capacity",
         data => data.WorkerCapacityBoost[0],
-        game => game.StartWorkerCapacityBoost(0)
+        game => game.WorkerCapacityBoostOn(0)
     );
 
     public static readonly HudBoost WorkerMoveSpeed = new(
         EPlacement.boost_ui,
         "Boost_Worker_Speed",
         data => data.WorkerMoveSpeedBoost[0],
-        game => game.StartWorkerMoveSpeedBoost(0)
+        game => game.WorkerMoveSpeedBoostOn(0)
     );
 
     public static readonly HudBoost PlayerPriceUp = new(
         EPlacement.money_ui,
         "Boost_PriceUp",
         data => data.PlayerPriceUpBoost[0],
-        game => game.StartPlayerPriceUpBoost(0)
+        game => game.PlayerPriceUpBoostOn(0)
     )
     {
         PopupDelay = 0,
@@ -38,7 +38,7 @@ public sealed record HudBoost(
         EPlacement.quick_out,
         "Boost_PriceUp",
         data => data.FoodEatSpeedBoost[0] + 1,
-        game => game.StartFoodEatSpeedBoost(0)
+        game => game.FoodEatSpeedBoostOn(0)
     );
 
     public float PopupDelay { get; init; } = UIManager.BoostPopupDelay;

@@ -9,11 +9,11 @@ public sealed class MoveSpeedOffer() : AvatarBoostOffer(EPopupView.MOVESPEED, EP
 
     protected override float[] Factors => Game.boostADData.PlayerMoveSpeedBoost;
 
-    protected override int KindOf(BoostArea floor) => floor.ItemKind[floor.boostLevel];
+    protected override int KindOf(BoostArea floor) => floor.ItemKind.ElementAtOrDefault(floor.boostLevel);
 
     protected override void Grant(BoostArea floor)
     {
-        Game.StartPlayerMoveSpeedBoost(new BoostAreaInfo(floor.boostLevel, KindOf(floor)));
+        Game.PlayerMoveSpeedBoostOn(new BoostAreaInfo(floor.boostLevel, KindOf(floor)));
         UI.playerMoveSpeedTimer.picture!.Show(floor.boostLevel, KindOf(floor));
         UI.playerMoveSpeedTimer.Start(Game.BoostTime);
     }

@@ -38,17 +38,17 @@ public sealed partial class UIManager
     {
         if (Game.PlayerCapacityBoost <= 1)
             playerCapacityTimer.picture!.Show(0);
-        AddTime(playerCapacityTimer, Game.PlayerCapacityBoost, time, Game.AddPlayerCapacityBoost);
+        AddTime(playerCapacityTimer, Game.PlayerCapacityBoost, time, Game.PlayerCapacityBoostAdd);
     }
 
     public void PlayerMoveSpeedBoostTimeAdd(float time) =>
-        AddTime(playerMoveSpeedTimer, Game.PlayerMoveSpeedBoost, time, Game.AddPlayerMoveSpeedBoost);
+        AddTime(playerMoveSpeedTimer, Game.PlayerMoveSpeedBoost, time, Game.PlayerMoveSpeedBoostAdd);
 
     public void WorkerCapacityBoostTimeAdd(float time) =>
-        AddTime(workerCapacityTimer, Game.WorkerCapacityBoost, time, Game.AddWorkerCapacityBoost);
+        AddTime(workerCapacityTimer, Game.WorkerCapacityBoost, time, Game.WorkerCapacityBoostAdd);
 
     public void WorkerMoveSpeedBoostTimeAdd(float time) =>
-        AddTime(workerMoveSpeedTimer, Game.WorkerMoveSpeedBoost, time, Game.AddWorkerMoveSpeedBoost);
+        AddTime(workerMoveSpeedTimer, Game.WorkerMoveSpeedBoost, time, Game.WorkerMoveSpeedBoostAdd);
 
     /// <summary>Lengthens a running boost, or starts it for just this time.</summary>
     private static void AddTime(BoostTimer timer, float factor, float time, Action<float> runFor)

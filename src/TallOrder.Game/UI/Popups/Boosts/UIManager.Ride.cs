@@ -41,7 +41,7 @@ public sealed partial class UIManager
 
     private void StartRide()
     {
-        Game.StartRideTrial();
+        Game.SegwayFreeExperience();
         segwayExperienceTimer.Start(Game.BoostTime);
     }
 }
