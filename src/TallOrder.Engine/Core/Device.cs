@@ -10,6 +10,8 @@ public sealed class Device
     /// <summary>The size of the game's view in pixels, without the window's side bars.</summary>
     public Vector2 ViewSize { get; set; } = new(720, 1280);
 
+    public Language Language { get; set; } = Language.English;
+
     public int MemoryMegabytes { get; set; } = 8192;
 
     public int TargetFrameRate { get; set; } = 60;
