@@ -1,0 +1,7 @@
+namespace TallOrder.Stations;
+
+/// <summary>The mess that a meal leaves on a table.</summary>
+public sealed class Garbage : Component
+{
+    public required GarbageType garbageType;
+}

@@ -1,0 +1,47 @@
+namespace TallOrder.Stations;
+
+/// <summary>A station's looks for one, two and three foods. Every array has an entry for each; the look only grows.</summary>
+public sealed class AppearanceChanger : Component
+{
+    public required SceneObject[] GO_ModelStep;
+
+    /// <summary>The holder of each food slot's stacking spot, shown from the look that serves the slot on.</summary>
+    public required SceneObject[] GO_FoodParentsStep;
+    public required SceneObject[] _foodParents;
+
+    public TriggerBox? _storageCollider;
+    public Vector3[] _storageColliderCenter = [new(2, 0.5f, -0.61f), new(2.5f, 0.5f, -0.61f), new(3, 0.5f, -0.61f)];
+    public Vector3[] _storageColliderSize = [new(3, 1, 3), new(4, 1, 3), new(5, 1, 3)];
+
+    public NavObstacle? _navMeshObstacle;
+    public Vector3[] _navCenter = [new(0, 0.5f, -0.2f), new(0.55f, 0.5f, -0.2f), new(1.1f, 0.5f, -0.2f)];
+    public Vector3[] _navSize = [new(3.8f, 1, 0.9f), new(4.8f, 1, 0.9f), new(6, 1, 0.9f)];
+
+    public SceneObject? _moneyTransform;
+    public Vector3[] _moneyPosition = [new(3.17f, 0, 0), new(4.25f, 0, 0), new(5.38f, 0, 0)];
+
+    private EFoodTypeFlag _currentStep;
+
+    public SceneObject GetFoodTransform(EFoodType slot) => _foodParents[(int)slot];
+
+    /// <summary>Grows to the look that serves the highest of these slots.</summary>
+    public void Change(EFoodTypeFlag slots)
+    {
+        if (slots <= _currentStep)
+            return;
+        _currentStep = slots;
+
+        var step = int.Log2((int)slots);
+        GO_ModelStep.ShowOnly(step);
+        for (var slot = 0; slot < GO_FoodParentsStep.Length; slot++)
+            GO_FoodParentsStep[slot].Active = slot <= step;
+
+        _storageCollider?.Center = Entry(_storageColliderCenter, _storageCollider.Center);
+        _storageCollider?.Size = Entry(_storageColliderSize, _storageCollider.Size);
+        _navMeshObstacle?.Center = Entry(_navCenter, _navMeshObstacle.Center);
+        _navMeshObstacle?.Size = Entry(_navSize, _navMeshObstacle.Size);
+        _moneyTransform?.LocalPosition = Entry(_moneyPosition, _moneyTransform.LocalPosition);
+
+        Vector3 Entry(Vector3[] values, Vector3 current) => step < values.Length ? values[step] : current;
+    }
+}

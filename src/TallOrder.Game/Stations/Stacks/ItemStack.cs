@@ -1,0 +1,82 @@
+namespace TallOrder.Stations;
+
+/// <summary>Items standing on a spot, bottom first. They are on loan from the pools.</summary>
+public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
+{
+    private const float LandingLean = 0.1f;
+    private const float SlideSeconds = 0.5f;
+
+    private readonly List<Item> _items = new(Stock.UsualCapacity);
+    private Action<Item>? _land;
+
+    public SceneObject Spot => spot;
+
+    public StackGrid Grid { get; init; } = StackGrid.Tower;
+
+    /// <summary>How the items are turned on the spot, in degrees.</summary>
+    public float Yaw { get; init; }
+
+    public int Count => _items.Count;
+
+    /// <summary>Items that are still in the air on their way here.</summary>
+    public int Incoming { get; private set; }
+
+    public Item this[int index] => _items[index];
+
+    /// <summary>Puts new items from the pool straight on top.</summary>
+    public void Fill(ItemType kind, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var item = Singletons.objectPoolManager.PopItem(kind);
+            item.Object.LocalPosition = Join(item);
+        }
+    }
+
+    /// <summary>Flies an item here. It lands a little to the side that it came from and then slides into line.</summary>
+    public void Receive(Item item, float seconds = Item.TossSeconds)
+    {
+        var index = Count + Incoming++;
+        var lean = index == 0 ? Vector3.Zero : (item.Object.Position - spot.Position).WithY(0) * LandingLean;
+        var place = Grid.PlaceOf(index, item).RotatedBy(spot.Rotation);
+        item.Object.Rotation = spot.Rotation * Rotations.FromYaw(Yaw);
+        item.Toss(spot.Position + place + lean, _land ??= Land, seconds);
+    }
+
+    /// <summary>Takes the top item off and leaves it loose where it stood.</summary>
+    public Item Take()
+    {
+        var item = _items[^1];
+        _items.RemoveAt(Count - 1);
+        item.HangFrom(null);
+        return item;
+    }
+
+    /// <summary>Empties the list without touching the items, which a stage change collects by itself.</summary>
+    public void Forget()
+    {
+        _items.Clear();
+        Incoming = 0;
+    }
+
+    public IEnumerator<Item> GetEnumerator() => _items.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private void Land(Item item)
+    {
+        Incoming = Math.Max(0, Incoming - 1);
+        var place = Join(item);
+        item.Object.LocalPosition = item.Object.LocalPosition.WithY(place.Y);
+        item.Object.TweenLocalX(place.X, SlideSeconds);
+        item.Object.TweenLocalZ(place.Z, SlideSeconds);
+    }
+
+    private Vector3 Join(Item item)
+    {
+        item.HangFrom(spot);
+        item.Object.LocalRotation = Rotations.FromYaw(Yaw);
+        _items.Add(item);
+        return Grid.PlaceOf(Count - 1, item);
+    }
+}

@@ -1,0 +1,31 @@
+namespace TallOrder.Stations;
+
+/// <summary>What a station's zone does while the player stands in it.</summary>
+internal static class Visits
+{
+    private const string TriggerEnter = nameof(TriggerEnter);
+
+    extension(Component zone)
+    {
+        /// <summary>Runs the routine a frame from now, unless the camera or a stage change has taken over by then.</summary>
+        public void BeginVisit(Routine visit) => zone.RestartRoutine(TriggerEnter, NextFrame(visit));
+
+        /// <inheritdoc cref="BeginVisit(Component, Routine)"/>
+        public void BeginVisit(Action arrive) => zone.BeginVisit(Once(arrive));
+
+        public void EndVisit() => zone.StopRoutines(TriggerEnter);
+    }
+
+    private static Routine NextFrame(Routine visit)
+    {
+        yield return Wait.NextFrame;
+        if (PlayerGate.IsCameraOnPlayer && !Singletons.gameManager.StageChangeWait)
+            yield return Wait.For(visit);
+    }
+
+    private static Routine Once(Action action)
+    {
+        action();
+        yield break;
+    }
+}
