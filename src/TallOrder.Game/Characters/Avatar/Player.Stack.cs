@@ -41,7 +41,7 @@ public sealed partial class Player
     public void CreateItem(ItemType type)
     {
         if (type != ItemType.Money)
-            Stack(Singletons.objectPoolManager.PopFromPool(type).Get<Item>()!);
+            Stack(Singletons.objectPoolManager.PopItem(type));
     }
 
     /// <summary>Forgets the top item, which the caller has taken.</summary>

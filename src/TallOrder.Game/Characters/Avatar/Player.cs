@@ -34,9 +34,9 @@ public sealed partial class Player : Character
 
     /// <summary>Credits collected bills, at the doubled rate if that is on.</summary>
     public void GetMoneyForOffset(int moneyCountData, int offsetValue) =>
-        Game.AddMoney(Saturating.Product(moneyCountData, offsetValue, Game.PriceDouble, Game.CurStageData.money_unit));
+        Game.AddMoney(Funds.Product(moneyCountData, offsetValue, Game.PriceDouble, Game.CurStageData.money_unit));
 
-    public void PushToPoolMoney(Item item) => Singletons.objectPoolManager.PushToPool(item.itemType, item.Object);
+    public void PushToPoolMoney(Item item) => CarriedItems.ReturnToPool(item);
 
     public void PlaySpeedUp(bool isActive)
     {

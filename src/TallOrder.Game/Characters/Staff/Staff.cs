@@ -47,7 +47,7 @@ public abstract class Staff<TSelf> : Character
     /// <summary>Throws the item on top of the stack. It counts as carried from now.</summary>
     internal void Catch(Item item)
     {
-        item.Toss(ItemParent.Position + Vector3.Up * StackHeight, () => GetItem(item));
+        item.Toss(ItemParent.Position + Vector3.Up * StackHeight, GetItem);
         GetItems.Add(item);
     }
 
@@ -65,7 +65,7 @@ public abstract class Staff<TSelf> : Character
 
     internal void StopWalking()
     {
-        ThisAgent.Halt();
+        ThisAgent.Stop();
         ThisAnimator.SetBool(Pose.Run, false);
     }
 

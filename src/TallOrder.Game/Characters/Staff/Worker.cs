@@ -9,8 +9,8 @@ public sealed class Worker : Staff<Worker>
     public required BoostObject moveSpeedBoostObject;
     public required BoostObject capacityBoostObject;
 
-    /// <summary>The stack that is reserved, to take from or to add to.</summary>
-    public WorkStack? Target { get; private set; }
+    /// <summary>The stock that is reserved, to take from or to add to.</summary>
+    public Stock? Target { get; private set; }
 
     protected override State<Worker> IdleState => Idle.instance;
 
@@ -33,28 +33,24 @@ public sealed class Worker : Staff<Worker>
 
     public void ActiveSpeedParticle(bool isActive)
     {
-        if (isActive && !speedParticle.IsPlaying)
+        if (isActive)
             speedParticle.Play();
-        else if (!isActive)
+        else
             speedParticle.Stop();
     }
 
-    /// <summary>Reserves the stack and sets off for it.</summary>
-    internal void StartJob(WorkStack stack, WalkState<Worker> walk, State<Worker> work)
+    /// <summary>Reserves the stock and sets off for it.</summary>
+    internal void StartJob(Stock stock, WalkState<Worker> walk, State<Worker> work)
     {
-        Target = stack;
-        stack.ReservedBy = this;
-        GoTo(stack.Place, walk, work);
+        Target = stock;
+        stock.workerTarget = this;
+        GoTo(stock.Spot, walk, work);
     }
 
     internal override void Release()
     {
         base.Release();
-        if (Target?.ReservedBy == this)
-        {
-            Target.ReservedBy = null;
-            Target.SetWorkerBusy(false);
-        }
+        Target?.Release(this);
         Target = null;
     }
 

@@ -66,11 +66,11 @@ public sealed class Idle : RoutineState<Worker>
         var machine = Game.CoffeeMachines.NearestTo(
             worker.Object,
             static machine =>
-                machine is { Object.Active: true, isPlayerEnter: false, workerTarget: null, Ingredients.Count: > 0 }
+                machine is { Object.Active: true, Ingredients: { IsFree: true, Count: > 0 } }
                 && HasRoomFor(machine.IngredientType)
         );
         if (machine is not null)
-            worker.StartJob(new MachineStack(machine), MoveToCoffeeMachine.instance, PickupIngredients.instance);
+            worker.StartJob(machine.Ingredients, MoveToCoffeeMachine.instance, PickupIngredients.instance);
         return machine is not null;
     }
 
@@ -78,17 +78,10 @@ public sealed class Idle : RoutineState<Worker>
     {
         var table = Game.PackageTables.NearestTo(
             worker.Object,
-            static table =>
-                table
-                    is {
-                        Object.Active: true,
-                        isPlayerItemEnter: false,
-                        workerItemTarget: null,
-                        StorageItems.Count: > 0
-                    }
+            static table => table is { Object.Active: true, StorageItems: { IsFree: true, Count: > 0 } }
         );
         if (table is not null)
-            worker.StartJob(new PackageStack(table), MoveToPackageTableItem.instance, PickupPackages.instance);
+            worker.StartJob(table.StorageItems, MoveToPackageTableItem.instance, PickupPackages.instance);
         return table is not null;
     }
 
@@ -101,8 +94,8 @@ public sealed class Idle : RoutineState<Worker>
         var slot = Helper.GetEFoodType(food);
         return slot != EFoodType.None
             && (
-                (Game.Counters is [var counter, ..] && new CounterStack(counter, slot).HasRoom)
-                || (Game.PackageTables is [var table, ..] && new IngredientStack(table, slot).HasRoom)
+                (Game.Counters is [var counter, ..] && counter.GetFoodList[slot].HasRoom)
+                || (Game.PackageTables is [var table, ..] && table.StorageIngredients[slot].HasRoom)
             );
     }
 }

@@ -23,12 +23,12 @@ public sealed class CleanTable<T> : RoutineState<T>
         var pace = new TransferPace(cups);
         for (var left = cups - 1; left >= 0; left--)
         {
-            var cup = Singletons.objectPoolManager.PopFromPool(ItemType.EmptyCup).Get<Item>()!;
+            var cup = Singletons.objectPoolManager.PopItem(ItemType.EmptyCup);
             cup.Object.Position = staff.ItemParent.Position;
             staff.Catch(cup);
             if (left == 0 && table.NeedsCleaning)
                 table.ClearGarbage();
-            while (pace.MustWait())
+            while (pace.IsWaiting())
                 yield return Wait.NextFrame;
         }
 

@@ -12,7 +12,7 @@ public sealed class DumpTrash<T> : RoutineState<T>
         while (staff.GetItems.Count > 0)
         {
             var item = staff.GetItems.TakeTop();
-            item.Toss(mouth.Position, () => Singletons.objectPoolManager.PushToPool(item.itemType, item.Object));
+            item.Toss(mouth.Position, CarriedItems.ReturnToPool);
             yield return BetweenItems;
         }
 

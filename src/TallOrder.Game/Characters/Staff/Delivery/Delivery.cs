@@ -19,4 +19,13 @@ public abstract class Delivery : RoutineState<Worker>
     }
 
     protected abstract bool TryStart(Worker worker, ItemType kind);
+
+    /// <summary>The station's stock if it can take the kind now and is emptier than the best so far; else that one.</summary>
+    protected static Stock? Emptier(Stock? best, Component station, Stock? stock, ItemType kind) =>
+        station.Object.Active
+        && stock is { IsFree: true, HasRoom: true }
+        && stock.Kind == kind
+        && (best is null || stock.Count < best.Count)
+            ? stock
+            : best;
 }

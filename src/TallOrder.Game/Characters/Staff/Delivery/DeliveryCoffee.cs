@@ -7,16 +7,12 @@ public sealed class DeliveryCoffee : Delivery
 
     protected override bool TryStart(Worker worker, ItemType kind)
     {
-        var slot = worker.GetEFoodType();
-        if (slot == EFoodType.None)
-            return false;
-
-        StorageStack? onCounter = null;
+        Stock? onCounter = null;
         foreach (var counter in Game.Counters)
-            onCounter = new CounterStack(counter, slot).OrBetter(onCounter, kind);
-        StorageStack? onTable = null;
+            onCounter = Emptier(onCounter, counter, counter.GetFoodList.Of(kind), kind);
+        Stock? onTable = null;
         foreach (var table in Game.PackageTables)
-            onTable = new IngredientStack(table, slot).OrBetter(onTable, kind);
+            onTable = Emptier(onTable, table, table.StorageIngredients.Of(kind), kind);
 
         if (onCounter is not null && (onTable is null || IsNeedier(onCounter, onTable)))
             worker.StartJob(onCounter, MoveToCounter.instance, CounterStorage.instance);
@@ -25,6 +21,6 @@ public sealed class DeliveryCoffee : Delivery
         return onCounter is not null || onTable is not null;
     }
 
-    private static bool IsNeedier(StorageStack one, StorageStack other) =>
-        one.Items.Count == other.Items.Count ? Rng.Gameplay.Range(0, 2) == 0 : one.Items.Count < other.Items.Count;
+    private static bool IsNeedier(Stock one, Stock other) =>
+        one.Count == other.Count ? Rng.Gameplay.Range(0, 2) == 0 : one.Count < other.Count;
 }

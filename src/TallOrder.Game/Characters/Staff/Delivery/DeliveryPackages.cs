@@ -7,9 +7,9 @@ public sealed class DeliveryPackages : Delivery
 
     protected override bool TryStart(Worker worker, ItemType kind)
     {
-        StorageStack? emptiest = null;
+        Stock? emptiest = null;
         foreach (var counter in Game.DriveCarCounters)
-            emptiest = new DriveThroughStack(counter).OrBetter(emptiest, kind);
+            emptiest = Emptier(emptiest, counter, counter.GetItems, kind);
 
         if (emptiest is not null)
             worker.StartJob(emptiest, MoveToDriveCarCounter.instance, DriveCarCounterStorage.instance);

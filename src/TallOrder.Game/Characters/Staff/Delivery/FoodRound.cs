@@ -1,7 +1,7 @@
 namespace Worker_State;
 
 /// <summary>The first step of a food round: to the machine.</summary>
-public sealed class MoveToCoffeeMachine() : MoveToStack(PickupIngredients.instance)
+public sealed class MoveToCoffeeMachine() : MoveToStock(PickupIngredients.instance)
 {
     public static readonly MoveToCoffeeMachine instance = new();
 }
@@ -13,7 +13,7 @@ public sealed class PickupIngredients() : Pickup(DeliveryCoffee.instance)
 }
 
 /// <summary>Carries food to a sell counter.</summary>
-public sealed class MoveToCounter() : MoveToStack(CounterStorage.instance)
+public sealed class MoveToCounter() : MoveToStock(CounterStorage.instance)
 {
     public static readonly MoveToCounter instance = new();
 }
@@ -25,7 +25,7 @@ public sealed class CounterStorage : Storage
 }
 
 /// <summary>Carries food to a package table.</summary>
-public sealed class MoveToPackageTable() : MoveToStack(PackageTableStorage.instance)
+public sealed class MoveToPackageTable() : MoveToStock(PackageTableStorage.instance)
 {
     public static readonly MoveToPackageTable instance = new();
 }

@@ -1,7 +1,7 @@
 namespace Worker_State;
 
 /// <summary>The first step of a package round: to the package table.</summary>
-public sealed class MoveToPackageTableItem() : MoveToStack(PickupPackages.instance)
+public sealed class MoveToPackageTableItem() : MoveToStock(PickupPackages.instance)
 {
     public static readonly MoveToPackageTableItem instance = new();
 }
@@ -13,7 +13,7 @@ public sealed class PickupPackages() : Pickup(DeliveryPackages.instance)
 }
 
 /// <summary>Carries packages to a drive-through counter.</summary>
-public sealed class MoveToDriveCarCounter() : MoveToStack(DriveCarCounterStorage.instance)
+public sealed class MoveToDriveCarCounter() : MoveToStock(DriveCarCounterStorage.instance)
 {
     public static readonly MoveToDriveCarCounter instance = new();
 }

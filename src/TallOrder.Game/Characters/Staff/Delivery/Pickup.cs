@@ -1,30 +1,29 @@
 namespace Worker_State;
 
-/// <summary>Takes items off the reserved stack until it is empty or the worker's hands are full.</summary>
+/// <summary>Takes items off the reserved stock until it is empty or the worker's hands are full.</summary>
 public abstract class Pickup(State<Worker> delivery) : RoutineState<Worker>
 {
     protected override Routine Run(Worker worker)
     {
-        var stack = worker.Target!;
-        while (stack.IsPlayerBusy)
+        var stock = worker.Target!;
+        while (stock.isPlayerEnter)
             yield return Wait.NextFrame;
-        if (stack.Items.Count == 0)
+        if (stock.Count == 0)
         {
             worker.GiveUp();
             yield break;
         }
 
-        stack.SetWorkerBusy(true);
+        stock.isWorkerEnter = true;
         worker.ThisAnimator.SetFloat(Pose.Carry, 1);
-        while (stack.Items.Count > 0 && worker.GetItems.Count < Game.CurStage.WorkerMaxCount)
+        while (stock.Count > 0 && worker.GetItems.Count < Game.CurStage.WorkerMaxCount)
         {
-            if (stack.IsPlayerBusy)
+            if (stock.isPlayerEnter)
             {
                 worker.GiveUp();
                 yield break;
             }
-            worker.Catch(stack.Items.TakeTop());
-            stack.SettleTop();
+            worker.Catch(stock.Take());
             yield return BetweenItems;
         }
 

@@ -1,20 +1,19 @@
 namespace Worker_State;
 
-/// <summary>Puts what the worker holds on the reserved stack, until it is full or the player steps in.</summary>
+/// <summary>Puts what the worker holds on the reserved stock, until it is full or the player steps in.</summary>
 public abstract class Storage : RoutineState<Worker>
 {
     protected override Routine Run(Worker worker)
     {
-        var stack = (StorageStack)worker.Target!;
-        while (stack.IsPlayerBusy)
+        var stock = worker.Target!;
+        while (stock.isPlayerEnter)
             yield return Wait.NextFrame;
 
-        // Counted here, because an item joins the stack only when it lands.
-        stack.SetWorkerBusy(true);
-        for (var stored = stack.Items.Count; worker.GetItems.Count > 0 && stored < stack.Capacity; stored++)
+        stock.isWorkerEnter = true;
+        while (worker.GetItems.Count > 0 && stock.HasRoom)
         {
-            Store(worker.GetItems.TakeTop(), stack, stored);
-            if (stack.IsPlayerBusy)
+            stock.Receive(worker.GetItems.TakeTop());
+            if (stock.isPlayerEnter)
             {
                 worker.GiveUp();
                 yield break;
@@ -26,15 +25,4 @@ public abstract class Storage : RoutineState<Worker>
         yield return AfterLastItem;
         worker.GiveUp();
     }
-
-    private static void Store(Item item, StorageStack stack, int itemsBelow) =>
-        item.TossOntoStack(
-            stack.Place,
-            itemsBelow * item.itemSizeY,
-            () =>
-            {
-                stack.Items.Add(item);
-                stack.SettleTop();
-            }
-        );
 }
