@@ -1,0 +1,64 @@
+namespace TallOrder.Flow;
+
+// The first stage brings in the HUD's features one by one, each at a build step. Later stages have them all.
+public sealed partial class GameManager
+{
+    public const int TICKET_GUIDE_TICKET_COUNT = 3;
+
+    private const int AdsStep = 2;
+    private const int OffersStep = 4;
+    private const int EventButtonStep = 5;
+    private const int FreeRideStep = 8;
+
+    private int TicketGuideStep => ABSprint2 == 0 ? 7 : 9;
+
+    private int EventAndSkinsStep => ABSprint2 == 0 ? 9 : 10;
+
+    /// <summary>Whether the player has come far enough to enter the event stage.</summary>
+    public bool IsOpenEventStage() => HasReached(EventAndSkinsStep);
+
+    public bool CheckSkinButtonTime() => HasReached(EventAndSkinsStep);
+
+    public bool CheckPlayerTotalUpgradeButtonTime() => ABSprint2 == 1 && HasReached(OffersStep);
+
+    public void StartTicketGuide()
+    {
+        UI.OpenTicketGuideUI();
+
+        // The popup tells the HUD when it closes.
+        AddTicketNoChangeUI(TICKET_GUIDE_TICKET_COUNT);
+    }
+
+    private bool HasReached(int firstStageStep) =>
+        StageId != FirstStageId || CurInstanceData.progressIndex >= firstStageStep;
+
+    private void RunMilestone(int step)
+    {
+        if (step == AdsStep)
+            UI.OpenInterstitialPopup(isFirst: true);
+        if (step == EventButtonStep)
+            ActiveEventStageButton(isInit: false);
+        if (step == TicketGuideStep)
+            StartTicketGuide();
+        if (step == FreeRideStep && !HasPermanentRide)
+            UI.SegwayFreeExperienceUIOpen();
+        if (step == EventAndSkinsStep)
+            UI.OpenSkinButtonUI(isAnimation: true);
+    }
+
+    private void ShowDueButtons()
+    {
+        UI.playerTotalUpgradeButton.Active = CheckPlayerTotalUpgradeButtonTime();
+        ActiveEventStageButton(isInit: true);
+        if (CheckSkinButtonTime())
+            UI.OpenSkinButtonUI(isAnimation: false);
+        else
+            UI.CloseSkinButton();
+    }
+
+    private void ActiveEventStageButton(bool isInit)
+    {
+        if (HasReached(EventButtonStep) && _stageManager.IsOpenEventStage())
+            QuestManager.Init(CurrentEventStageId, view: null);
+    }
+}
