@@ -14,6 +14,8 @@ public sealed class Device
 
     public int MemoryMegabytes { get; set; } = 8192;
 
+    public bool IsOnline { get; set; } = true;
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>

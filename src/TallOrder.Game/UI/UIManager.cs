@@ -1,5 +1,3 @@
-using Ombrisk.UI;
-
 namespace TallOrder.UI;
 
 /// <summary>The game scene's one UI controller: the way in to the HUD, the panels and the popups.</summary>

@@ -141,8 +141,7 @@ public sealed partial class GameManager
         }
 
         var factors = kind == ADObject.MoveSpeed ? boostADData.PlayerMoveSpeedBoost : boostADData.PlayerCapacityBoost;
-        var tenths = MyMath.Math.RoundToInt(factors[pad.boostLevel] * 10);
-        pad.boostInfoText.Text = $"{tenths * 10}%";
+        pad.boostInfoText.Text = BoostTexts.Percent(factors[pad.boostLevel]);
     }
 
     private void PointOutFirstPad(BoostArea pad)

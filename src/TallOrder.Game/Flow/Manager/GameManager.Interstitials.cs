@@ -14,10 +14,6 @@ public sealed partial class GameManager
 
     private bool _adsAreAllowed;
 
-    // Kept by the interstitial popup.
-    public bool firstInterstitial { get; set; } = true;
-    public int interstitialCount { get; set; }
-
     /// <summary>The first launch on this profile.</summary>
     public DateTime FirstDate
     {

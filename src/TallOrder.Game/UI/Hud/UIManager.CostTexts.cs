@@ -17,7 +17,7 @@ public sealed partial class UIManager
                 continue;
             if (_sb.Length > 0)
                 _sb.Append('\n');
-            AppendCost(kind == ItemType.Money ? count * Game.CurStageData.money_unit : count);
+            AppendCost(kind == ItemType.Money ? Funds.Product(count, Game.CurStageData.money_unit) : count);
         }
         return _sb.ToString();
     }
@@ -27,9 +27,15 @@ public sealed partial class UIManager
 
     private void AppendCost(int value)
     {
-        if (ShortAmount.Of(value) is var (scaled, suffix))
-            _sb.Append($"{scaled:0.0#}{suffix}");
-        else
+        var (scale, suffix) = value switch
+        {
+            < 1_000_000 => (1e-3f, 'K'),
+            < 1_000_000_000 => (1e-6f, 'M'),
+            _ => (1e-9f, 'B'),
+        };
+        if (value < 1_000)
             _sb.Append(value);
+        else
+            _sb.Append($"{value * scale:0.0#}{suffix}");
     }
 }

@@ -9,7 +9,7 @@ public class StageTrack : UpgradeTrack
 
     public override int Top => Bills(Game.CurStage).Length;
 
-    public override int Price => Bills(Game.CurStage)[Level] * Game.CurStageData.money_unit;
+    public override int Price => Funds.Product(Bills(Game.CurStage)[Level], Game.CurStageData.money_unit);
 
     public override bool IsHeldBack => NeedsStaff && Game.WorkerCount < 1 && !Game.IsEventStage();
 }

@@ -8,7 +8,7 @@ public static class Upgrades
     public static readonly StageTrack PlayerCapacity = new()
     {
         Placement = EPlacement.player_capacity,
-        Bills = stage => stage.PlayerUpgradeData.PlayerCapacityUpgradePrice,
+        Bills = stage => stage.PlayerUpgradeData?.PlayerCapacityUpgradePrice ?? [],
         ReadLevel = () => Game.PlayerMaxCountLevel,
         RaiseLevel = () => Game.PlayerMaxCountLevel++,
     };
@@ -16,7 +16,7 @@ public static class Upgrades
     public static readonly StageTrack PlayerSpeed = new()
     {
         Placement = EPlacement.player_speed,
-        Bills = stage => stage.PlayerUpgradeData.PlayerSpeedUpgradePrice,
+        Bills = stage => stage.PlayerUpgradeData?.PlayerSpeedUpgradePrice ?? [],
         ReadLevel = () => Game.PlayerMoveSpeedLevel,
         RaiseLevel = () => Game.PlayerMoveSpeedLevel++,
     };
@@ -24,7 +24,7 @@ public static class Upgrades
     public static readonly StageTrack PlayerPriceUp = new()
     {
         Placement = EPlacement.player_price,
-        Bills = stage => stage.PlayerUpgradeData.PlayerPriceUpgradePrice,
+        Bills = stage => stage.PlayerUpgradeData?.PlayerPriceUpgradePrice ?? [],
         ReadLevel = () => Game.PlayerPriceUpLevel,
         RaiseLevel = () => Game.PlayerPriceUpLevel++,
     };

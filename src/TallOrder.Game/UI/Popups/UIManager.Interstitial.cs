@@ -1,4 +1,5 @@
 using Ombrisk.Ads;
+using Ombrisk.BuildTools;
 using Ombrisk.Core;
 using Ombrisk.Statics;
 
@@ -30,8 +31,7 @@ public sealed partial class UIManager
     {
         if (!BuildSetting.IS_DEV || cheatKeyInterstitialText is null)
             return;
-        var installDay = (Clock.WallNow - Game.FirstDate).Days + 1;
-        cheatKeyInterstitialText.Text = $"Interstitial\n({InterstitialDynamicInterval.GetLastCount(installDay)})";
+        cheatKeyInterstitialText.Text = $"Interstitial\n({InterstitialDynamicInterval.GetLastCount(Game.InstallDay)})";
     }
 
     private Routine OpenInterstitial(bool isFirst)

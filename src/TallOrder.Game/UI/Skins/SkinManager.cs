@@ -8,7 +8,6 @@ public sealed class SkinManager : Singleton<SkinManager>
     public const int BASIC_SKIN_ID = 0;
     private const string STAGE_CHECK_CLOTH = "Stage_Check_Cloth";
     private const string WornSkinKey = "PlayerSkinIndex";
-    private const int CoinCost = 1;
 
     /// <summary>The shop moves this as the player picks; the avatars follow at the next <see cref="ChangeSkin"/>.</summary>
     public int selectedSkinIndex;
@@ -22,7 +21,7 @@ public sealed class SkinManager : Singleton<SkinManager>
     public static Signal ChangeSkinEvent => PerRun<Events>.Value.Changed;
 
     /// <summary>The rows in id order.</summary>
-    public Skin[] skinDatas => field ??= [.. DataBase.GetValues<Skin>() ?? []];
+    public Skin[] skinDatas => field ??= DataBase.GetValues<Skin>();
 
     /// <summary>A skin was unlocked since the shop was last closed.</summary>
     public bool IsUnlockedForAlarm { get; set; }
@@ -36,7 +35,7 @@ public sealed class SkinManager : Singleton<SkinManager>
         {
             foreach (var row in skinDatas)
             {
-                if (row.cost_type == CoinCost && row.cost_value <= Game.MainMoney && !IsUnlocked(row.id))
+                if (row.CostType == ECurrencyType.Coin && row.cost_value <= Game.MainMoney && !IsUnlocked(row.id))
                     return true;
             }
             return false;

@@ -27,12 +27,11 @@ public sealed class SkinStats(SkinManager skins)
         if (!_isInit)
             ChangeSkin();
 
-        var wanted = (int)type;
         return _currentSkin switch
         {
-            { } skin when skin.ability_type_01 == wanted => skin.ability_value_01,
-            { } skin when skin.ability_type_02 == wanted => skin.ability_value_02,
-            { } skin when skin.ability_type_03 == wanted => skin.ability_value_03,
+            { } skin when skin.AbilityType01 == type => skin.ability_value_01,
+            { } skin when skin.AbilityType02 == type => skin.ability_value_02,
+            { } skin when skin.AbilityType03 == type => skin.ability_value_03,
             _ => 0,
         };
     }

@@ -9,14 +9,11 @@ public sealed class MoneyOffer() : FloorOffer(EPopupView.MONEY, EPlacement.money
 
     protected override IEnumerable<BoostArea> Floors => Game.CurStage.moneyADBoostArea;
 
-    protected override void Describe(BoostArea floor)
-    {
-        var amount = Game.PriceDouble * Game.CurStageData.money_unit * Game.MoneyPadBills(floor);
-        if (ShortAmount.Of(amount) is var (scaled, suffix))
-            TMP_IntegerText.SetText(moneyBoostMoneyText, scaled, null, suffix, precision: 2);
-        else
-            TMP_IntegerText.SetText(moneyBoostMoneyText, amount);
-    }
+    protected override void Describe(BoostArea floor) =>
+        Helper.SetCountText(
+            Funds.Product(Game.PriceDouble, Game.CurStageData.money_unit, Game.MoneyPadBills(floor)),
+            moneyBoostMoneyText
+        );
 
     protected override void Grant(BoostArea floor)
     {

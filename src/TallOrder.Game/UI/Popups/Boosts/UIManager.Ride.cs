@@ -21,7 +21,8 @@ public sealed partial class UIManager
 
     public void SegwayFreeExperience()
     {
-        StartRide();
+        Game.SegwayFreeExperience();
+        segwayExperienceTimer.Start(Game.BoostTime);
         SegwayFreeExperienceUIClose();
     }
 
@@ -35,13 +36,13 @@ public sealed partial class UIManager
     }
 
     public void SegwayADExperienceAD() =>
-        Offer(EPlacement.boost_floor, BoostPopupDelay, StartRide, SegwayADExperienceUIClose);
+        Offer(EPlacement.boost_floor, BoostPopupDelay, SegwayADExperienceADReward, SegwayADExperienceUIClose);
 
     public void SegwayADExperienceUIClose() => segwayADExperienceUI.Active = false;
 
-    private void StartRide()
+    private void SegwayADExperienceADReward()
     {
-        Game.SegwayFreeExperience();
+        Game.SegwayADExperience();
         segwayExperienceTimer.Start(Game.BoostTime);
     }
 }
