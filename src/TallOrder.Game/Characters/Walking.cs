@@ -18,7 +18,7 @@ internal static class Walking
         private void StepOntoMesh()
         {
             agent.Enabled = true;
-            if (agent.IsOnMesh || Navigation.ClosestEdge(agent.Object.Position) is not { } edge)
+            if (agent.IsOnMesh || !Navigation.Current.TryFindClosestEdge(agent.Object.Position, out var edge))
                 return;
             agent.Enabled = false;
             agent.Object.Position = edge;

@@ -150,10 +150,8 @@ public sealed partial class GameManager
             ItemCount[carried] = carried == type ? count : ItemCount.GetValueOrDefault(carried) + count;
         }
 
-        Avatar.InitMenuCount();
         foreach (var type in record.playerItems.Where(type => type < ItemType.Total))
             Guarded(() => Avatar.CreateItem(AsCarried(type)));
-        Avatar.InitItemToParent();
     }
 
     /// <summary>The first stage's two variants share a record, so it may hold foods that this variant does not sell.</summary>

@@ -59,7 +59,7 @@ public sealed class PlayerMove : Component
     private void ReturnToMesh(NavAgent agent)
     {
         agent.Enabled = false;
-        if (Navigation.ClosestEdge(Object.Position) is { } edge)
+        if (Navigation.Current.TryFindClosestEdge(Object.Position, out var edge))
             Object.Position = edge;
         else
             (Object.Position, Object.Euler) = (Game.CurStage.firstPosition, new Vector3(0, 180, 0));

@@ -95,7 +95,7 @@ public static class Upgrades
     private static void Hire()
     {
         var worker = Game.CurStage.Workers[Game.WorkerCount];
-        worker.GoOnDuty();
+        worker.StartWork();
         Game.WorkerCount++;
         Singletons.objectPoolManager.PopFromPool(ParticleType.BuildEffect, worker.Object.Position + Vector3.Up);
     }
