@@ -12,7 +12,7 @@ public sealed class CoffeeMachine : Area
     /// <summary>The sign that says that the machine is full.</summary>
     public required SceneObject _maxObject;
     public ItemType _ingredientType = ItemType.Pizza;
-    public SoundSource? _audioSource;
+    public AudioSource? _audioSource;
     public ParticleEffect? _smoke;
     public int raw = 2;
     public int col = 1;
@@ -59,7 +59,7 @@ public sealed class CoffeeMachine : Area
 
     protected override void OnDisable() => Ingredients.Reset();
 
-    protected override void OnFrame() => _audioSource?.IsMuted = !UserOptions.EnableSound;
+    protected override void OnFrame() => _audioSource?.Mute = !UserOptions.EnableSound;
 
     protected override void OnTriggerEnter(SceneObject other)
     {

@@ -61,7 +61,7 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
         if (Prefs.State.GetBool(ReviewShownKey))
             return;
         InappReview.Show();
-        Prefs.State.Set(ReviewShownKey, true);
+        Prefs.State.SetBool(ReviewShownKey, true);
     }
 
     protected override void OnServingStarted(bool bySeller)
