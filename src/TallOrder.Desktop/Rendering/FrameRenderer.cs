@@ -11,6 +11,7 @@ internal sealed class FrameRenderer
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CameraTextures _cameraTextures;
+    private readonly CanvasRenderer _canvases;
     private readonly MultisampleBuffer _samples;
 
     public FrameRenderer(GL gl)
@@ -18,6 +19,7 @@ internal sealed class FrameRenderer
         _gl = gl;
         _scene = new SceneRenderer(gl, Counts);
         _cameraTextures = new CameraTextures(gl, _scene);
+        _canvases = new CanvasRenderer(gl, _cameraTextures, Counts);
         _samples = new MultisampleBuffer(gl);
         Picture = new RenderTarget(gl);
     }
@@ -34,10 +36,11 @@ internal sealed class FrameRenderer
         Picture.Resize(width, height);
         Counts.Reset();
         _cameraTextures.ReleaseUnused();
+        _canvases.Prepare();
 
         if (Camera.Main is { } camera)
         {
-            _scene.Render(camera, _samples, width, height);
+            _canvases.DrawWorld(_scene.Render(camera, _samples, width, height));
             _samples.ResolveInto(Picture);
             Picture.Bind();
         }
@@ -47,5 +50,6 @@ internal sealed class FrameRenderer
             _gl.ClearTo(Backdrop);
         }
         _gl.Disable(EnableCap.DepthTest);
+        _canvases.DrawScreens(size);
     }
 }

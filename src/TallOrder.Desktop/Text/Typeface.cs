@@ -1,0 +1,46 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace TallOrder.Desktop;
+
+/// <summary>One of the system's fonts, ready for shaping and for drawing.</summary>
+internal sealed class Typeface
+{
+    /// <summary>The font size at which outlines and measures are given.</summary>
+    public const int Em = 1024;
+
+    private readonly SKFont _outlines;
+
+    public Typeface(SKTypeface source, int id, float thickening)
+    {
+        (Id, Thickening) = (id, thickening);
+        _outlines = new SKFont(source, Em) { Hinting = SKFontHinting.None };
+
+        // Tables are read one by one, so that a large font's outlines are not loaded a second time.
+        Shaper = new Font(new Face((_, tag) => ReadTable(source, tag)) { UnitsPerEm = source.UnitsPerEm });
+        Shaper.SetScale(Em, Em);
+    }
+
+    public int Id { get; }
+
+    /// <summary>How much bolder than its design it is drawn, as a share of the font size on each side of a stroke.</summary>
+    public float Thickening { get; }
+
+    public Font Shaper { get; }
+
+    public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    public SKPath Outline(int glyph) => _outlines.GetGlyphPath((ushort)glyph) ?? new SKPath();
+
+    public SKPath Outline(string letters) => _outlines.GetTextPath(letters, SKPoint.Empty);
+
+    private static Blob? ReadTable(SKTypeface source, Tag tag)
+    {
+        var size = source.GetTableSize(tag);
+        if (size <= 0)
+            return null;
+        var table = SKData.Create(size);
+        source.TryGetTableData(tag, 0, size, table.Data);
+        return new Blob(table.Data, size, MemoryMode.ReadOnly, table.Dispose);
+    }
+}
