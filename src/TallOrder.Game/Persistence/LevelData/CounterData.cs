@@ -1,18 +1,14 @@
 using Ombrisk.Statics;
+using Helper = TallOrder.Flow.Helper;
 
 namespace TallOrder.Persistence;
 
 /// <summary>The level data of a sell counter.</summary>
 public sealed class CounterData : StationData
 {
-    private static readonly BuiltInSets<float> SellTimers = new(
-        [1.3f, 0.9f, 0.5f, 0.1f],
-        sprint2Variant3: [1.6f, 1.1f, 0.6f, 0.1f]
-    );
-
     /// <summary>Entry 0 belongs to grade 1: a counter at grade 0 has no seller.</summary>
     public float[] WorkerSellTimer { get; set; } = [];
-    public float[] TempWorkerSellTimer => SellTimers.For(_upgradableObjectDataKey);
+    public float[] TempWorkerSellTimer => BuiltInTuning.SellerTime.For(_upgradableObjectDataKey);
 
     /// <summary>Seconds that the hired seller takes for each item.</summary>
     public float GetWorkerSellTimer(int level) =>
@@ -23,7 +19,7 @@ public sealed class CounterData : StationData
             "CounterData workerSellTimer {0} 이므로 기본값으로 적용"
         );
 
-    protected override void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows) =>
+    protected override void InitTuning(IReadOnlyList<AbilityRow> rows) =>
         WorkerSellTimer = Helper.InitDataForTryParseAbility(
             TempWorkerSellTimer,
             rows,

@@ -1,17 +1,11 @@
 using Ombrisk.Statics;
+using Helper = TallOrder.Flow.Helper;
 
 namespace TallOrder.Persistence;
 
 /// <summary>The avatar's capacity, speed and price bonus at each level of one stage's upgrades.</summary>
 public sealed class PlayerData : UpgradeTracks
 {
-    private static readonly BuiltInSets<int> MaxCounts = new([2, 5, 8, 11, 14, 17]);
-    private static readonly BuiltInSets<float> MoveSpeeds = new(
-        [3f, 3.5f, 4f, 4.5f, 5f, 5.5f],
-        variant2: [4f, 4.4f, 4.8f, 5.2f, 5.6f, 6f]
-    );
-    private static readonly BuiltInSets<int> PriceUps = new([0, 1, 2, 3, 4, 5]);
-
     public required string _priceUpDataKey;
 
     /// <summary>The price bonus track's row.</summary>
@@ -20,9 +14,9 @@ public sealed class PlayerData : UpgradeTracks
     public int[] MaxCount { get; private set; } = [];
     public float[] MoveSpeed { get; private set; } = [];
     public int[] PriceUp { get; private set; } = [];
-    public int[] TempMaxCount => MaxCounts.For(_capacityDataKey);
-    public float[] TempMoveSpeed => MoveSpeeds.For(_speedDataKey);
-    public int[] TempPriceUp => PriceUps.For(_priceUpDataKey);
+    public int[] TempMaxCount => BuiltInTuning.PlayerCapacity.For(_capacityDataKey);
+    public float[] TempMoveSpeed => BuiltInTuning.PlayerSpeed.For(_speedDataKey);
+    public int[] TempPriceUp => BuiltInTuning.PlayerPriceUp.For(_priceUpDataKey);
 
     public override void Init()
     {

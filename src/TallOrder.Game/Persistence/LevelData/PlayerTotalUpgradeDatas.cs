@@ -10,15 +10,15 @@ public static class PlayerTotalUpgradeDatas
 
     public static int GetMaxUpgradeCount() => Table.MaxLevel;
 
-    public static int GetPlayerUpgradeCapacity(int level) => Table.Get(level, static row => row.Capacity);
+    public static int GetPlayerUpgradeCapacity(int level) => Table.Get(level, static row => row.capacity);
 
-    public static int GetPlayerUpgradeCapacityCost(int level) => Table.Get(level, static row => row.CapacityCost);
+    public static int GetPlayerUpgradeCapacityCost(int level) => Table.Get(level, static row => row.capacity_cost);
 
-    public static float GetPlayerUpgradeSpeed(int level) => Table.Get(level, static row => row.Speed);
+    public static float GetPlayerUpgradeSpeed(int level) => Table.Get(level, static row => row.speed);
 
-    public static int GetPlayerUpgradeSpeedCost(int level) => Table.Get(level, static row => row.SpeedCost);
+    public static int GetPlayerUpgradeSpeedCost(int level) => Table.Get(level, static row => row.speed_cost);
 
-    public static int GetPlayerUpgradePrice(int level) => Table.Get(level, static row => row.Price);
+    public static int GetPlayerUpgradePrice(int level) => Table.Get(level, static row => row.price);
 
-    public static int GetPlayerUpgradePriceCost(int level) => Table.Get(level, static row => row.PriceCost);
+    public static int GetPlayerUpgradePriceCost(int level) => Table.Get(level, static row => row.price_cost);
 }

@@ -1,8 +1,17 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Persistence;
 
 /// <summary>Keeps tuning arrays at their built-in values: the tables only decide how many levels there are.</summary>
 internal static class TuningGuard
 {
+    // A substring test, so it also takes in the event stage's "Stage_1001" keys.
+    private const string Stage1Key = "Stage_1";
+
+    /// <summary>The set that holds in this run for the object with this key.</summary>
+    public static T[] For<T>(this BuiltInSets<T> sets, string objectKey) =>
+        sets.Choose(ABTestKeyHelper.UpgradableObject.AbilityStyle, Singletons.gameManager.ABSprint2 == 1 && objectKey.Contains(Stage1Key));
+
     /// <summary>As many built-in values as the table has levels, with a warning for each one that it overrules.</summary>
     public static T[] Overrule<T>(List<T> tableValues, T[] builtIn, string name)
         where T : IEquatable<T>
