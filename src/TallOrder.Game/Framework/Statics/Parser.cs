@@ -19,6 +19,15 @@ public sealed class Parser : IParser
             nameof(TimeRewardData) => DataBase.Parse<TimeRewardData>,
             nameof(TimeRewardAmountByStage) => DataBase.Parse<TimeRewardAmountByStage>,
             nameof(InterstitialDynamicInterval) => DataBase.Parse<InterstitialDynamicInterval>,
+            nameof(UpgradableObjectData) => DataBase.Parse<UpgradableObjectData>,
+            nameof(UpgradableObjectCostData) => DataBase.Parse<UpgradableObjectCostData>,
+            nameof(UpgradableObjectCostData_2) => DataBase.Parse<UpgradableObjectCostData_2>,
+            nameof(UpgradableObjectCostData_3) => DataBase.Parse<UpgradableObjectCostData_3>,
+            nameof(UpgradableObjectAbilityData) => DataBase.Parse<UpgradableObjectAbilityData>,
+            nameof(UpgradableObjectAbilityData_2) => DataBase.Parse<UpgradableObjectAbilityData_2>,
+            nameof(UpgradableObjectAbilityData_3) => DataBase.Parse<UpgradableObjectAbilityData_3>,
+            nameof(PlayerTotalUpgradeData) => DataBase.Parse<PlayerTotalUpgradeData>,
+            nameof(PlayerTotalEventUpgradeData) => DataBase.Parse<PlayerTotalEventUpgradeData>,
             _ => null,
         };
 }
