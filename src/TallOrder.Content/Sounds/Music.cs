@@ -45,7 +45,7 @@ public static class Music
         foreach (var (at, hertz, seconds, stress) in Song.Notes(BassLine))
             tape.Add(at, Bass(hertz, seconds), 0.36f * stress);
         Beat(tape, "x...x...", Drum(Pitch.Of("C2"), 0.2f), level: 0.2f, pan: 0);
-        tape.Finish(peak: 0.26f);
+        tape.Finish(peak: 0.2f);
     }
 
     private static void RecordIsland(Vector2[] frames)
@@ -57,7 +57,7 @@ public static class Music
         Beat(tape, "..x..x....x..x.x", Drum(Pitch.Of("G4"), 0.14f), level: 0.22f, pan: -0.55f);
         Beat(tape, "...x..xx...x..x.", Drum(Pitch.Of("G3"), 0.24f), level: 0.3f, pan: -0.2f);
         tape.AddRoom(0.4f);
-        tape.Finish(peak: 0.18f);
+        tape.Finish(peak: 0.16f);
     }
 
     /// <summary>Plays each bar's chord in a rhythm, its notes a moment apart as a hand would.</summary>

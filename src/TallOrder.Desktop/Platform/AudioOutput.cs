@@ -30,6 +30,12 @@ internal sealed unsafe class AudioOutput : IDisposable
             Log.Info($"No audio device, so the game is silent ({SDL_GetError()}).");
     }
 
+    public void SetSilent(bool isSilent)
+    {
+        if (_stream is not null)
+            SDL_SetAudioStreamGain(_stream, isSilent ? 0 : 1);
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);

@@ -47,6 +47,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private static void StartVideo(bool offscreen)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         if (offscreen && OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux())

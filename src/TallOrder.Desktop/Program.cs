@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace TallOrder.Desktop;
+
+/// <summary>The game's entry point.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            HelpName = "DIR",
+            Description = "The folder that keeps your progress.",
+            DefaultValueFactory = _ => Computer.ProfileFolder,
+        };
+        var dev = new Option<bool>("--dev")
+        {
+            Description = "Run as the development build, with cheats and a full log.",
+        };
+        var play = new Command("play", "Tall Order: build a restaurant, one tall stack at a time.")
+        {
+            profile,
+            dev,
+            new HelpOption(),
+        };
+        play.SetAction(parsed => Play(parsed.GetRequiredValue(profile), parsed.GetValue(dev)));
+        return CommandLine.Run(play, arguments);
+    }
+
+    private static void Play(string profileFolder, bool isDevelopmentBuild)
+    {
+        using var signals = new QuitSignals();
+        World.Start(new WorldOptions { ProfileFolder = new DiskFileSystem(profileFolder) });
+        Device.Current.MemoryMegabytes = Computer.MemoryMegabytes;
+        Device.Current.Language = Computer.Language;
+
+        using var window = new GameWindow();
+        using var audio = new AudioOutput(Mixer.Current);
+        var loop = new GameLoop(window, audio);
+        try
+        {
+            while (!World.IsQuitRequested && !signals.WasReceived)
+                loop.RunFrame();
+        }
+        finally
+        {
+            // Progress is saved even when drawing has failed.
+            World.Quit();
+        }
+    }
+}

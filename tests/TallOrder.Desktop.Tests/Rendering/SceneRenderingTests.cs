@@ -1,0 +1,91 @@
+using SkiaSharp;
+using TallOrder.Engine.Tests;
+
+namespace TallOrder.Desktop.Tests;
+
+public sealed class SceneRenderingTests : WorldTest
+{
+    private const uint Floor = 0xF4DDB8;
+    private const uint Tomato = 0xF0513C;
+
+    private readonly Camera _camera;
+
+    public SceneRenderingTests()
+    {
+        Device.Current.ViewSize = new Vector2(270, 480);
+        _camera = Props.AddCamera(pitch: 48, yaw: 45);
+        Props.AddCube(-Vector3.Up, Floor).LocalScale = new Vector3(40, 1, 40);
+    }
+
+    [Fact]
+    public void Sunlit_tops_keep_their_colour_and_shadows_are_tinted_even_from_casters_out_of_view()
+    {
+        using var renderer = new OffscreenRenderer();
+        var shaded = new Vector3(-2, 0, -2);
+        Props.AddCube(Vector3.Zero, Tomato);
+        Props.AddCube(shaded - _camera.Lighting.SunDirection * 12, Tomato);
+
+        var picture = Capture(renderer);
+
+        Assert.InRange(Picture.Difference(At(picture, Vector3.Up), Tomato), 0, 8);
+        Assert.InRange(Picture.Difference(At(picture, new Vector3(3, 0, 3)), Floor), 0, 8);
+        var (shadow, sunlit) = (At(picture, shaded), new SKColor(Floor));
+        Assert.InRange(shadow.Red, 150, sunlit.Red - 25);
+        Assert.True(shadow.Blue * sunlit.Red > sunlit.Blue * shadow.Red, $"{shadow} is no cooler than {sunlit}.");
+    }
+
+    [Fact]
+    public void Shadows_stand_still_while_the_camera_moves()
+    {
+        const int shift = 7;
+        using var renderer = new OffscreenRenderer();
+        Props.AddCube(Vector3.Zero, Tomato).Euler = new Vector3(20, 30, 0);
+        var before = Capture(renderer);
+
+        var pixel = 2 * _camera.HalfHeight / before.Height;
+        _camera.Object.Position += (_camera.Object.Right - _camera.Object.Up) * pixel * shift;
+        var after = Capture(renderer);
+
+        var changed = 0;
+        for (var y = shift; y < before.Height; y++)
+        for (var x = shift; x < before.Width; x++)
+            changed += Picture.Difference(before[x, y], after[x - shift, y - shift]) > 3 ? 1 : 0;
+        Assert.InRange(changed, 0, 4);
+    }
+
+    [Fact]
+    public void Copies_of_a_mesh_share_a_draw_call_and_what_is_out_of_view_or_shrunk_to_nothing_costs_nothing()
+    {
+        using var renderer = new OffscreenRenderer();
+        for (var i = 0; i < 9; i++)
+            Props.AddCube(Vector3.Up * i / 2, (uint)(Tomato + i));
+        Props.AddCube(new Vector3(50, 0, 0), Tomato);
+        Props.AddCube(Vector3.Zero, Tomato).LocalScale = Vector3.Zero;
+
+        renderer.Render();
+
+        Assert.Equal((1, 10 * Props.Cube.Data.TriangleCount), (renderer.Counts.DrawCalls, renderer.Counts.Triangles));
+    }
+
+    [Fact]
+    public void A_mirrored_mesh_is_not_turned_inside_out()
+    {
+        using var renderer = new OffscreenRenderer();
+        var cube = Props.AddCube(Vector3.Zero, Tomato);
+        var plain = Capture(renderer);
+
+        cube.LocalScale = new Vector3(-1, 1, 1);
+        var mirrored = Capture(renderer);
+
+        foreach (var face in new Vector3[] { new(0, 1, 0), new(-0.5f, 0.6f, 0), new(0, 0.6f, -0.5f) })
+            Assert.InRange(Picture.Difference(At(plain, face), At(mirrored, face)), 0, 2);
+    }
+
+    private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());
+
+    private SKColor At(Picture picture, Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point);
+        return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+using TallOrder.Desktop;
+
+var playtest = new Command(
+    "playtest",
+    "Tools for people working on Tall Order. Each verb prints one JSON object as its last line."
+)
+{
+    new System.CommandLine.Help.HelpOption(),
+};
+return CommandLine.Run(playtest, args);
