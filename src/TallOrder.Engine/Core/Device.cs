@@ -16,6 +16,9 @@ public sealed class Device
 
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Raised when the game asks for a light tap. A device without a motor does not listen.</summary>
+    public Signal HapticTap { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>

@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>True for a camera that draws into a screen's picture and never fills the view.</summary>
     public bool IsOffscreen { get; init; }
 
+    /// <summary>Flips the picture left to right. Conversions to and from the screen ignore it.</summary>
+    public bool IsMirrored { get; set; }
+
     public Color Background { get; set; } = Color.Hex(0x8FD460);
 
     public Lighting Lighting { get; set; } = new();
@@ -47,7 +50,7 @@ public sealed class Camera : Component
     /// <summary>From the camera's own space to a cube from -1 to 1, for a picture of the given width over height.</summary>
     public Matrix4x4 Projection(float aspect) =>
         Matrix4x4.CreateTranslation(0, 0, -(Near + Far) / 2)
-        * Matrix4x4.CreateScale(1 / (HalfHeight * aspect), 1 / HalfHeight, 2 / (Far - Near));
+        * Matrix4x4.CreateScale((IsMirrored ? -1 : 1) / (HalfHeight * aspect), 1 / HalfHeight, 2 / (Far - Near));
 
     /// <summary>Pixels from the view's bottom left corner, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -1,4 +1,4 @@
-using Ombrisk.Core;
+using Ombrisk.BuildTools;
 using Ombrisk.Statics;
 
 namespace TallOrder.Flow;

@@ -84,7 +84,7 @@ public sealed partial class Stage
         foreach (var machine in _machineList)
         {
             foreach (var station in stations.OfType<IChangeableAppearance>())
-                machine.EnableMachineEvent += station.ChangeAppearance;
+                machine.EnableMachineEvent.Add(change => station.ChangeAppearance(change.Item1, change.Item2));
         }
     }
 }

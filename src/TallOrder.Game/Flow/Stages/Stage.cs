@@ -68,6 +68,8 @@ public sealed partial class Stage : Component
     public BoostArea[] playerSpeedADBoostArea { get; init; } = [];
     public BoostArea[] playerCapacityADBoostArea { get; init; } = [];
 
+    public NavSurface? navMeshSurface { get; init; }
+
     public int WorkerMaxCount =>
         MyMath.Math.CeilToInt(WorkerData.GetMaxCount(Game.WorkerMaxCountLevel) * Game.WorkerCapacityBoost)
         + (int)Singletons.skinManager.ApplySkinStats(ESkinAbilityType.StaffCapUp);
@@ -95,6 +97,22 @@ public sealed partial class Stage : Component
 
     protected override void OnEnable() =>
         Singletons.followCamera.Set(Game.ProgressIndex == 0 ? MAIN_CAMERA_ANGLE : _stageData.camera_angle);
+
+    protected override void OnFirstFrame()
+    {
+        if (navMeshSurface is not null)
+            StartRoutine(KeepBaked(navMeshSurface));
+    }
+
+    private static Routine KeepBaked(NavSurface surface)
+    {
+        while (true)
+        {
+            yield return Wait.While(() => surface.IsBaked);
+            Log.Warning("NavMesh Missing -> Bake");
+            surface.Bake();
+        }
+    }
 
     private void SetFunnelStep()
     {
