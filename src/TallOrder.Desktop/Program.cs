@@ -30,6 +30,9 @@ internal static class Program
 
     private static void Play(string profileFolder, bool isDevelopmentBuild)
     {
+        if (profileFolder.Length == 0)
+            throw new StartupException("--profile needs the name of a folder.");
+
         using var signals = new QuitSignals();
         World.Start(new WorldOptions { ProfileFolder = new DiskFileSystem(profileFolder) });
         Device.Current.MemoryMegabytes = Computer.MemoryMegabytes;

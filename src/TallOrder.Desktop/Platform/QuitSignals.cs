@@ -18,8 +18,7 @@ internal sealed class QuitSignals : IDisposable
 
     private void Receive(PosixSignalContext signal)
     {
-        // A second Ctrl+C is someone insisting, and ends the process at once.
-        signal.Cancel = !(_wasReceived && signal.Signal == PosixSignal.SIGINT);
+        signal.Cancel = true;
         _wasReceived = true;
     }
 }

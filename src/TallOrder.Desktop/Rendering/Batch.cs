@@ -22,6 +22,14 @@ internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirr
     /// <summary>The number of the last picture that it was part of.</summary>
     public long LastPicture { get; set; }
 
+    /// <summary>Puts solid things highest first and transparent ones lowest first, as the batches themselves are.</summary>
+    public void Sort()
+    {
+        Seen.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        if (material.IsTransparent)
+            Seen.Reverse();
+    }
+
     public void Draw(List<Instance> instances)
     {
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

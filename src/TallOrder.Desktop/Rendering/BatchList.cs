@@ -32,6 +32,8 @@ internal sealed class BatchList(GL gl) : IDrawList
         Batches.Clear();
         Drawable.DrawAll(this);
         Batches.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        foreach (var batch in Batches)
+            batch.Sort();
     }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint)

@@ -10,4 +10,6 @@ internal readonly struct Instance(in Matrix4x4 m, Color tint)
     public readonly Vector4 Y = new(m.M12, m.M22, m.M32, m.M42);
     public readonly Vector4 Z = new(m.M13, m.M23, m.M33, m.M43);
     public readonly uint Tint = tint.Packed();
+
+    public float Height => Y.W;
 }

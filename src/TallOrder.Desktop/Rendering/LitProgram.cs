@@ -44,12 +44,17 @@ internal sealed class LitProgram
         Shader.Set(_toSun, toSun ?? NeverShaded);
         _gl.Uniform3(_towardsSun, -lighting.SunDirection.Normalized());
         _gl.Uniform3(_towardsEye, -camera.Object.Forward);
-        _gl.Uniform3(_sunColor, lighting.Sun.ToVector().AsVector3());
-        _gl.Uniform3(_skyColor, lighting.Sky.ToVector().AsVector3());
-        _gl.Uniform3(_groundColor, lighting.Ground.ToVector().AsVector3());
+        _gl.Uniform3(_sunColor, Linear(lighting.Sun));
+        _gl.Uniform3(_skyColor, Linear(lighting.Sky));
+        _gl.Uniform3(_groundColor, Linear(lighting.Ground));
         _gl.Uniform1(_shadowTexelSize, shadows.TexelSize);
         _gl.Uniform2(_sunMapTexel, Vector2.One / shadows.Size);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(GLEnum.Texture2D, shadows.Texture);
     }
+
+    private static Vector3 Linear(Color color) => new(Linear(color.R), Linear(color.G), Linear(color.B));
+
+    private static float Linear(float srgb) =>
+        srgb < 0.04045f ? srgb / 12.92f : MathF.Pow((srgb + 0.055f) / 1.055f, 2.4f);
 }

@@ -92,8 +92,8 @@ internal static class SceneShaders
                 float glow = finish.y;
 
                 float facing = dot(n, towardsSun);
-                vec3 sun = toLinear(sunColor) * sunStrength * max((facing + sunWrap) / (1.0 + sunWrap), 0.0);
-                vec3 ambient = mix(toLinear(groundColor), toLinear(skyColor), n.y * 0.5 + 0.5);
+                vec3 sun = sunColor * sunStrength * max((facing + sunWrap) / (1.0 + sunWrap), 0.0);
+                vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
                 ambient *= ambientStrength + fillStrength * dot(n, towardsEye);
                 float glint = pow(max(dot(n, normalize(towardsSun + towardsEye)), 0.0), 24.0) * finish.z;
 

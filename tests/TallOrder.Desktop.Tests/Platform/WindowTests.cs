@@ -16,7 +16,7 @@ public sealed class WindowTests : WorldTest
     {
         using var screen = new VirtualScreen();
         SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
-        SetNativeVariable("SDL_AUDIO_DRIVER", "none", overwrite: 1);
+        AudioOutputTests.UseDriver("none");
         using var window = new GameWindow();
         using var audio = new AudioOutput(Mixer.Current);
         var loop = new GameLoop(window, audio);

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using SDL;
+using TallOrder.Engine.Tests;
+using static SDL.SDL3;
+
+namespace TallOrder.Desktop.Tests;
+
+public sealed class AudioOutputTests : WorldTest
+{
+    [Fact]
+    public void What_a_source_plays_reaches_the_device_on_the_right_channel()
+    {
+        var recording = Path.GetTempFileName();
+        UseDriver("disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        SDL_SetHint(SDL_HINT_AUDIO_FORMAT, "F32");
+        SDL_SetLogPriorities(SDL_LogPriority.SDL_LOG_PRIORITY_COUNT); // This driver announces itself as an error.
+        var level = new Vector2(0.5f, -0.25f);
+
+        using (new AudioOutput(Mixer.Current))
+        {
+            Loop(new AudioClip("Level", 1, frames => Array.Fill(frames, level))).Play();
+
+            Assert.True(SpinWait.SpinUntil(IsRecorded, Processes.Patience));
+        }
+        File.Delete(recording);
+
+        bool IsRecorded() =>
+            MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)) is [.., var last]
+            && last.DistanceTo(level) < 0.01f;
+    }
+
+    [Fact]
+    public void Without_a_device_the_game_plays_on_in_silence()
+    {
+        UseDriver("none");
+        using var output = new AudioOutput(Mixer.Current);
+        var source = Loop(new AudioClip("Unheard", 1, _ => { }));
+
+        source.Play();
+        output.SetSilent(true);
+
+        Assert.Equal((false, true), (Mixer.Current.IsConnected, source.IsPlaying));
+    }
+
+    internal static void UseDriver(string name) =>
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+    private static AudioSource Loop(AudioClip clip) =>
+        Scene.Add(new SceneObject("Source")).Add(new AudioSource { Clip = clip, Loop = true });
+}
