@@ -30,9 +30,9 @@ internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirr
             Seen.Reverse();
     }
 
-    public void Draw(List<Instance> instances)
+    public void Draw(List<Instance> instances, bool isViewMirrored = false)
     {
-        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.FrontFace(isMirrored != isViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances);
     }
 

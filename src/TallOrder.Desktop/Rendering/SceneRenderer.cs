@@ -49,25 +49,25 @@ internal sealed class SceneRenderer
         _unlit.Use();
         _unlit.Set(_unlitToView, toView);
         foreach (var batch in _list.Batches)
-            Draw(batch, transparent: false);
+            Draw(batch, camera, transparent: false);
 
         _gl.DepthMask(false);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         for (var i = _list.Batches.Count - 1; i >= 0; i--)
-            Draw(_list.Batches[i], transparent: true);
+            Draw(_list.Batches[i], camera, transparent: true);
 
         _gl.Disable(EnableCap.CullFace);
         return toView;
     }
 
-    private void Draw(Batch batch, bool transparent)
+    private void Draw(Batch batch, Camera camera, bool transparent)
     {
         if (batch.Material.IsTransparent != transparent || batch.Seen.Count == 0)
             return;
 
         (batch.Material.IsUnlit ? _unlit : _lit.Shader).Use();
-        batch.Draw(batch.Seen);
+        batch.Draw(batch.Seen, camera.IsMirrored);
         _counts.AddDrawCall(batch.Mesh.TriangleCount * batch.Seen.Count);
     }
 }
