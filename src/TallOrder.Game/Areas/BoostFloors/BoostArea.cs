@@ -34,7 +34,7 @@ public class BoostArea : Area
 
     protected override void OnEnable()
     {
-        boostLevelObject.ShowOnly(boostLevel);
+        boostLevelObject.ShowOnly(Math.Min(boostLevel, boostLevelObject.Length - 1));
         _particleObject.Active = true;
         ADObjectTransform.TweenLocalY(IconHigh, IconBobSeconds).From(IconLow).Eased(Ease.Linear).Yoyo();
         _disappearTween = Tweens.After(remainTime, () => Object.Active = false, Object);

@@ -5,5 +5,5 @@ public sealed class MoveSpeedItem : Component
 {
     public required SceneObject[] _skates;
 
-    public void SelectItem(int index) => _skates.ShowOnly(index);
+    public void SelectItem(int index) => _skates.ShowOnly(Math.Min(index, _skates.Length - 1));
 }
