@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TallOrder.Desktop;
+using TallOrder.Playtest.Economy;
 
 var playtest = new Command(
     "playtest",
@@ -7,5 +8,6 @@ var playtest = new Command(
 )
 {
     new System.CommandLine.Help.HelpOption(),
+    new EconomyVerb(),
 };
 return CommandLine.Run(playtest, args);
