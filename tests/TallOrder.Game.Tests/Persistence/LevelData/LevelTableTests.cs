@@ -1,0 +1,115 @@
+using Ombrisk.Statics;
+using TallOrder.Persistence;
+
+namespace TallOrder.Game.Tests.Persistence.LevelData;
+
+public sealed class LevelTableTests
+{
+    private readonly List<string> _errors = [];
+
+    public LevelTableTests()
+    {
+        World.Start(new WorldOptions());
+        Log.Written.Add(entry => _errors.Add(entry.Message));
+        Load<UpgradableObjectData>(
+            """{"key":"Oven","cost_group_id":1,"cost_group_id_2":2,"cost_group_id_3":3,"ability_group_id":1}"""
+        );
+    }
+
+    private static UpgradableObjectData Oven => UpgradableObjectData.Find("Oven");
+
+    [Theory]
+    [InlineData("1", 100, 0)]
+    [InlineData("2", 200, 0)]
+    [InlineData("3", 300, 0)]
+    [InlineData("7", 100, 0)]
+    [InlineData("x", 100, 1)]
+    public void The_remote_config_picks_the_cost_table_once_for_the_run(string variant, int price, int errors)
+    {
+        Configure(costs: variant);
+        Load<UpgradableObjectCostData>("""{"group_id":1,"type_1":1,"value_1":100}""");
+        Load<UpgradableObjectCostData_2>("""{"group_id":2,"type_1":1,"value_1":200}""");
+        Load<UpgradableObjectCostData_3>("""{"group_id":3,"type_1":1,"value_1":300}""");
+        var style = ABTestKeyHelper.UpgradableObject.Style;
+        Configure(costs: "2");
+
+        Assert.True(DataParseHelper.TryParseCostItem(Oven, out var cost));
+
+        Assert.Equal(price, Assert.Single(cost).itemCount);
+        Assert.Equal(style, ABTestKeyHelper.UpgradableObject.Style);
+        Assert.Equal(errors, _errors.Count);
+    }
+
+    [Fact]
+    public void Grades_follow_the_levels_without_gaps_and_any_known_currency_counts_as_money()
+    {
+        Configure();
+        Load<UpgradableObjectCostData>(
+            """
+            {"group_id":1,"level":5,"type_1":2,"value_1":50},
+            {"group_id":1,"level":1,"type_1":1,"value_1":10,"type_2":12,"value_2":99},
+            {"group_id":1,"level":2,"type_3":1,"value_3":20}
+            """
+        );
+
+        Assert.True(DataParseHelper.TryParseCostData(Oven, out var grades));
+
+        Assert.Equal([10, 20, 50], grades.Select(grade => Assert.Single(grade.cost).itemCount));
+        Assert.EndsWith("type: Jewel", Assert.Single(_errors));
+    }
+
+    [Fact]
+    public void A_level_without_an_ability_repeats_the_one_before()
+    {
+        Configure();
+        Load<UpgradableObjectAbilityData>(
+            """
+            {"group_id":1,"level":0},
+            {"group_id":1,"level":1,"type_1":30,"value_1":6,"type_2":10,"value_2":1.4},
+            {"group_id":1,"level":2,"type_1":30,"value_1":8}
+            """
+        );
+
+        Assert.True(DataParseHelper.TryParseAbility(EAbilityType.Delay_Pixed, Oven.AbilityDataList, out var delays, 9));
+
+        Assert.Equal([9, 1.4f, 1.4f], delays);
+    }
+
+    [Fact]
+    public void A_missing_key_or_cost_group_is_reported_and_gives_no_cost()
+    {
+        Configure();
+
+        Assert.False(DataParseHelper.TryParseCostData(Oven, out _));
+        Assert.Empty(UpgradableObjectData.Find("Fryer").AbilityDataList);
+        Assert.Empty(UpgradableObjectData.Find("").AbilityDataList);
+
+        Assert.Collection(
+            _errors,
+            error => Assert.Contains("key: Oven", error),
+            error => Assert.EndsWith("key: Fryer", error)
+        );
+    }
+
+    [Fact]
+    public void Built_in_cross_stage_levels_fill_the_gaps_of_the_table()
+    {
+        var table = PlayerTotalUpgradeData.Table;
+        Assert.Equal(
+            (20, 6f, 204000),
+            (table.MaxLevel, table.Get(20, row => row.speed), table.Get(20, row => row.price_cost))
+        );
+
+        Load<PlayerTotalUpgradeData>("""{"capacity_cost":7},{"capacity_cost":0}""");
+
+        Assert.Equal(1, table.MaxLevel);
+        Assert.Equal([7, 300, 600], Enumerable.Range(0, 3).Select(level => table.Get(level, row => row.capacity_cost)));
+        Assert.Equal(5, PlayerTotalEventUpgradeData.Table.MaxLevel);
+    }
+
+    private static void Configure(string costs = "1") =>
+        Load<RemoteConfig>($$"""{"key":"AB_UPOBJ","value":"{{costs}}"},{"key":"AB_UPOBJ_ABILITY","value":"1"}""");
+
+    private static void Load<T>(string rows)
+        where T : Data, new() => DataBase.Parse<T>($$"""[{"key":""},{{rows}}]""");
+}
