@@ -118,8 +118,8 @@ public sealed partial class GameManager
         Capture(record.coffeeMachinesIngredientCount, CoffeeMachines, machine => machine.Ingredients.Count, 0);
         foreach (var slot in SavedFoodSlots)
         {
-            Capture(record.PackageTableIngredients(slot), PackageTables, table => table.CountIngredients(slot), 0);
-            Capture(record.CounterFoods(slot), Counters, counter => counter.CountFood(slot), 0);
+            Capture(record.PackageTableIngredients(slot), PackageTables, table => table.IngredientCount(slot), 0);
+            Capture(record.CounterFoods(slot), Counters, counter => counter.GetFoodList[slot].Count, 0);
         }
         Capture(record.packageTableItemCount, PackageTables, table => table.StorageItems.Count, 0);
         Capture(record.driveCounterItemCount, DriveCarCounters, counter => counter.GetItems.Count, 0);

@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Characters;
 
 public sealed partial class Player
@@ -38,7 +40,7 @@ public sealed partial class Player
 
     private static bool UpgradesPerStage => Game.ABSprint2 == 0 && !Game.IsEventStage();
 
-    private static PlayerData Levels => Game.CurStage.playerData!;
+    private static PlayerData Levels => Game.CurStage.PlayerData!;
 
     private static int SkinBonus(ESkinAbilityType ability) => (int)Singletons.skinManager.ApplySkinStats(ability);
 }

@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Characters;
 
 /// <summary>Someone who queues at a counter and places an order: a customer or a car.</summary>

@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Characters;
 
 /// <summary>A drive-through car: its place in the queue and its order of packages.</summary>

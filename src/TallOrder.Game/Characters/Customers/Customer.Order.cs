@@ -1,3 +1,4 @@
+using Ombrisk.Statics;
 using static TallOrder.Stations.EFoodType;
 
 namespace TallOrder.Characters;

@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Characters;
 
 public sealed partial class CustomerMovement

@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using Ombrisk.Util;
 
 namespace TallOrder.Flow;
 

@@ -1,4 +1,5 @@
 using Ombrisk.Kilnway.Analytics;
+using Ombrisk.Statics;
 
 namespace TallOrder.Flow;
 
@@ -100,8 +101,8 @@ public sealed partial class GameManager
         ];
         int[] funnelSteps =
         [
-            .. Nodes.Where(node => node.createObject.Active).Select(node => node._funnelStep),
-            .. tiles.Where(tile => tile.IsBuilt).Select(tile => tile._funnelStep),
+            .. Nodes.Where(node => node.createObject.Active).Select(node => node.GetFunnelStep()),
+            .. tiles.Where(tile => tile.IsBuilt).Select(tile => tile.GetFunnelStep()),
         ];
         foreach (var step in funnelSteps)
             AnalyticsHelper.EventStageFunnel(step);

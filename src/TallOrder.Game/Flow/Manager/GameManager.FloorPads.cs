@@ -149,7 +149,7 @@ public sealed partial class GameManager
         if (Prefs.State.GetBool(SaveKeys.FloorADObjectGuide))
             return;
         Prefs.State.SetBool(SaveKeys.FloorADObjectGuide, true);
-        if (StageId == FirstStageId && Singletons.guideManager.HasStepsLeft)
+        if (StageId == FirstStageId && Singletons.guideManager.CurrentStep is not null)
             CameraMove(pad.Object);
     }
 

@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Flow;
 
 // The upgrade levels of the avatar and the staff, and the pace of their walk animations, which follows from them.

@@ -8,8 +8,6 @@ public sealed partial class GameManager
     public const float adUpgradeAreaCheckTimer = 150;
     public const float adUpgradeAreaRemainTimer = 15;
 
-    private static long Outstanding(UpgradeArea tile) => tile.curCost.Values.Sum(count => (long)count);
-
     private Wait UntilOffersAreDue() => Wait.Until(() => !isLoading && HasReached(OffersStep));
 
     private Routine BoostADUICheck()
@@ -52,8 +50,8 @@ public sealed partial class GameManager
             yield return UntilOffersAreDue();
             yield return Wait.Seconds(adUpgradeAreaCheckTimer);
             var tile = UpgradeAreas
-                .Where(each => each.Object.ActiveInHierarchy && Outstanding(each) > 0)
-                .MaxBy(Outstanding);
+                .Where(each => each.Object.ActiveInHierarchy && each.UnitsOwed > 0)
+                .MaxBy(each => each.UnitsOwed);
             if (tile is null)
                 continue;
 

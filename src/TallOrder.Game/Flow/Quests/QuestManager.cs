@@ -54,7 +54,7 @@ public static class QuestManager
         {
             case ERewardType.Skin15:
                 // Skin rows count from 1.
-                Singletons.skinManager.Unlock((int)ERewardType.Skin15 + 1, save: true);
+                Singletons.skinManager.Unlock((int)ERewardType.Skin15 + 1, isNeedSave: true);
                 break;
             case ERewardType.Ticket:
                 game.Ticket = Funds.Add(game.Ticket, quest.RewardAmount);

@@ -39,14 +39,14 @@ public sealed partial class Stage
         foreach (var machine in _machineList)
         {
             if (machine.Object.ActiveInHierarchy)
-                slots |= GetEFoodTypeFlag(machine.itemType);
+                slots |= GetEFoodTypeFlag(machine.IngredientType);
         }
         return slots;
     }
 
     private void SetStageData(int stageId)
     {
-        Ombrisk.Statics.EFoodType[] foods = [_stageData.food_type_1, _stageData.food_type_2, _stageData.food_type_3];
+        Ombrisk.Statics.EFoodType[] foods = [_stageData.FoodType1, _stageData.FoodType2, _stageData.FoodType3];
         for (var slot = 0; slot < FOOD_TYPE_MAX_COUNT; slot++)
         {
             if (Helper.GetStageItemType(stageId, foods[slot]) is var item and not ItemType.Total)
@@ -57,7 +57,7 @@ public sealed partial class Stage
         foreach (var node in nodes)
         {
             (node.Station as PackageTable)?.InitItemType(FoodTypes, PackageType);
-            (node.Station as DriveCarCounter)?.itemType = PackageType;
+            (node.Station as DriveCarCounter)?.InitItemType(PackageType);
             (node.Station as Counter)?.InitItemType(FoodTypes);
         }
     }

@@ -1,5 +1,4 @@
 using Ombrisk.Statics;
-using Helper = TallOrder.Flow.Helper;
 
 namespace TallOrder.Persistence;
 

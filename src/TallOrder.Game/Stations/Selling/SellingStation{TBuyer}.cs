@@ -18,7 +18,7 @@ public abstract class SellingStation<TBuyer> : SellingStation
     /// <summary>The seller's time for each item.</summary>
     protected abstract float SellerSeconds { get; }
 
-    private TBuyer? ReadyBuyer => Queue is [var head, ..] && head.HasAnyFoodOrder() && IsOrderShown ? head : null;
+    private TBuyer? ReadyBuyer => Queue is [var head, ..] && head.HasAnyFoodOrder && IsOrderShown ? head : null;
 
     private bool IsBusy => isPlayerSellEnter || Array.Exists(Stocks, static stock => stock.IsInUse);
 
@@ -131,7 +131,7 @@ public abstract class SellingStation<TBuyer> : SellingStation
             while (CanServe(buyer, stock))
             {
                 Serve(buyer, stock);
-                if (!buyer.HasAnyFoodOrder())
+                if (!buyer.HasAnyFoodOrder)
                     break;
                 yield return Wait.Seconds(
                     SellerSeconds * (buyer.isVIP ? Singletons.gameManager.VipFoodSellTimeRate : 1)

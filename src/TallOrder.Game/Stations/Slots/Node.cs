@@ -1,3 +1,5 @@
+using Ombrisk.Statics;
+
 namespace TallOrder.Stations;
 
 public enum ENodeType

@@ -30,7 +30,7 @@ public sealed partial class UIManager
 
     private void SpreadStar(Vector3 origin, Color color)
     {
-        var star = starLayer.AddChild(Singletons.objectPoolManager.PopFromPool(UIEffectType.Star));
+        var star = starLayer.AddChild(Singletons.objectPoolManager.PopFromPool(UIEffectType.Star, Vector3.Zero));
         Tweens.Kill(star);
         star.Get<Image>()!.Color = color;
         star.Position = origin;
