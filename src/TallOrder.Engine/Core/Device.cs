@@ -10,6 +10,16 @@ public sealed class Device
     /// <summary>The size of the game's view in pixels, without the window's side bars.</summary>
     public Vector2 ViewSize { get; set; } = new(720, 1280);
 
+    /// <summary>The pixels at the sides of the view that notches and rounded corners may hide.</summary>
+    public UI.Insets UnsafeMargins { get; set; }
+
+    public UI.Rect SafeArea => new UI.Rect(Vector2.Zero, ViewSize).Inset(UnsafeMargins);
+
+    /// <summary>The resolution at which the game has asked to fill the screen, if it has.</summary>
+    public Vector2? FullScreenSize { get; set; }
+
+    public string AppVersion { get; set; } = "";
+
     public Language Language { get; set; } = Language.English;
 
     public int MemoryMegabytes { get; set; } = 8192;

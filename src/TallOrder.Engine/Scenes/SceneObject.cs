@@ -13,7 +13,13 @@ public sealed partial class SceneObject(string name)
     /// <summary>A persistent top-level object survives the loading of another scene.</summary>
     public bool Persistent { get; set; }
 
+    /// <summary>A number from 0 to 31 by which the game may sort objects into groups.</summary>
+    public int Layer { get; set; }
+
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The number of a layer that has a name; -1 for any other name.</summary>
+    public static int LayerNamed(string layerName) => Array.IndexOf(["Default", "UI"], layerName);
 
     /// <summary>Kept at hand because layout asks for it at every turn.</summary>
     internal UI.UIRect? OwnRect { get; set; }

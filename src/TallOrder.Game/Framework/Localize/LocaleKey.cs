@@ -111,6 +111,9 @@ public static class LocaleKey
     public const string ENTER_EVENT_CONDITION = nameof(ENTER_EVENT_CONDITION);
     public const string Tap_Close = nameof(Tap_Close);
     public const string TOAST_MSG_NO_RV = nameof(TOAST_MSG_NO_RV);
+    public const string TOAST_MSG_SAVE_RESTORED = nameof(TOAST_MSG_SAVE_RESTORED);
+    public const string TOAST_MSG_SAVE_LOST = nameof(TOAST_MSG_SAVE_LOST);
+    public const string TOAST_MSG_SAVE_FAILED = nameof(TOAST_MSG_SAVE_FAILED);
     public const string SHOP_TR_TITLE = nameof(SHOP_TR_TITLE);
     public const string SHOP_TR_LABEL = nameof(SHOP_TR_LABEL);
     public const string SHOP_TR_TIMELEFT = nameof(SHOP_TR_TIMELEFT);

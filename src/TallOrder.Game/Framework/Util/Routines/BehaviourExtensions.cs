@@ -1,9 +1,10 @@
 using System.Runtime.CompilerServices;
+using TallOrder.Engine.UI;
 
 namespace Ombrisk.Util;
 
-/// <summary>Routines that a component holds in a field, and callbacks that it runs later.</summary>
-public static partial class BehaviourExtensions
+/// <summary>Routines that a component holds in a field, callbacks that it runs later, and showing groups.</summary>
+public static class BehaviourExtensions
 {
     public static void ReleaseCoroutine(this Component owner, ref RoutineHandle? held) =>
         owner.SwapCoroutine(ref held, null);
@@ -45,6 +46,12 @@ public static partial class BehaviourExtensions
             call.Stop();
         owner.CancelAndInvoke(method, delay);
     }
+
+    public static void Show(this Group group, bool blocksPointer = true, bool interactable = true) =>
+        (group.Alpha, group.BlocksPointer, group.Interactable) = (1, blocksPointer, interactable);
+
+    public static void Hide(this Group group, bool blocksPointer = false, bool interactable = false) =>
+        (group.Alpha, group.BlocksPointer, group.Interactable) = (0, blocksPointer, interactable);
 
     private static Dictionary<Action, RoutineHandle> PendingCalls(Component owner) =>
         PerRun<ConditionalWeakTable<Component, Dictionary<Action, RoutineHandle>>>.Value.GetOrCreateValue(owner);

@@ -1,0 +1,53 @@
+using Ombrisk.Localize;
+using TallOrder.Content.Models;
+using TallOrder.Engine.UI;
+
+namespace TallOrder.Content.Assets;
+
+/// <summary>The languages on offer and their fonts.</summary>
+public static class Fonts
+{
+    public const string OutlinedKey = "Outlined";
+    public const string PlainKey = "Plain";
+
+    // The code is the language's column in the "Locale" table; the tag chooses its letter forms.
+    private static readonly (Language Language, string Code, string Tag)[] Languages =
+    [
+        (Language.English, "en", "en"),
+        (Language.Korean, "ko", "ko"),
+        (Language.Japanese, "ja", "ja"),
+        (Language.Portuguese, "po", "pt"),
+        (Language.German, "de", "de"),
+        (Language.French, "fr", "fr"),
+        (Language.ChineseTraditional, "zh_trad", "zh-Hant"),
+        (Language.ChineseSimplified, "zh_simp", "zh-Hans"),
+        (Language.Spanish, "es", "es"),
+        (Language.Italian, "it", "it"),
+        (Language.Turkish, "tu", "tr"),
+        (Language.Indonesian, "id_", "id"),
+        (Language.Thai, "th", "th"),
+        (Language.Arabic, "ar", "ar"),
+    ];
+
+    public static void Offer()
+    {
+        var settings = new FontManagerSettings
+        {
+            _supportedLanguageInfos =
+            [
+                .. Languages.Select(each => new FontManagerSettings.LanguageInfo(each.Language, each.Code)),
+            ],
+        };
+        Resources.Add(FontManagerSettings.ResourcePath, () => settings);
+        foreach (var (language, _, tag) in Languages)
+            Resources.Add(settings.FontDataPath(language), () => FontOf(language, tag));
+    }
+
+    private static FontData FontOf(Language language, string tag) =>
+        new()
+        {
+            _language = language,
+            _FontAsset = new Font(tag),
+            _materialDataList = [new(OutlinedKey, new TextStyle(Palette.Ink)), new(PlainKey, TextStyle.Plain)],
+        };
+}
