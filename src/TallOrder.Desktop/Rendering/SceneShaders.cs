@@ -67,9 +67,10 @@ internal static class SceneShaders
             uniform vec3 groundColor;
             uniform float shadowTexelSize;
 
-            out vec4 inSun;     // and alpha
-            out vec4 inShade;   // and how far the floor may darken it
-            out vec4 onSunMap;  // and height
+            // Without centroid, the slivers along a silhouette would be shaded from outside themselves, and sparkle.
+            centroid out vec4 inSun;     // and alpha
+            centroid out vec4 inShade;   // and how far the floor may darken it
+            centroid out vec4 onSunMap;  // and height
 
             const float sunStrength = 0.6;
             const float ambientStrength = 0.82;
@@ -114,9 +115,9 @@ internal static class SceneShaders
         uniform sampler2DShadow sunMap;
         uniform vec2 sunMapTexel;
 
-        in vec4 inSun;
-        in vec4 inShade;
-        in vec4 onSunMap;
+        centroid in vec4 inSun;
+        centroid in vec4 inShade;
+        centroid in vec4 onSunMap;
         out vec4 result;
 
         const float contactHeight = 0.55;
