@@ -1,3 +1,5 @@
+using Ombrisk.Kilnway.Analytics;
+
 namespace TallOrder.Areas;
 
 /// <summary>The funnel milestone that a tile of the first stage reports after the tutorial.</summary>

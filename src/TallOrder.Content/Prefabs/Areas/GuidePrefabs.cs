@@ -30,7 +30,11 @@ public static class GuidePrefabs
 
     private static readonly AnimatorGraph Swings = new()
     {
-        States = [new(IdleState), .. Doors.Select(door => new AnimatorState(door.Side.ToString(), OpeningSeconds, Swing(door.Swing)))],
+        States =
+        [
+            new(IdleState),
+            .. Doors.Select(door => new AnimatorState(door.Side.ToString(), OpeningSeconds, Swing(door.Swing))),
+        ],
     };
 
     public static SceneObject Arrow()
@@ -46,7 +50,12 @@ public static class GuidePrefabs
         var root = Rects.New("Screen arrow", Place.Center(0, 50, 0, 0));
         root.Active = false;
         var place = Place.Center(0, ScreenArrowOrbit, 76, 76);
-        SceneObject[] models = [.. ArrowColors.Select(color => root.AddRect("Pointer", place).Add(new Image(Icons.Arrow) { Color = color }).Object)];
+        SceneObject[] models =
+        [
+            .. ArrowColors.Select(color =>
+                root.AddRect("Pointer", place).Add(new Image(Icons.Arrow) { Color = color }).Object
+            ),
+        ];
         return root.Add(new GuideArrowUI { _models = models }).Object;
     }
 
@@ -57,13 +66,23 @@ public static class GuidePrefabs
         var pivot = root.AddChild("Pivot");
         pivot.LocalEuler = new Vector3(0, Stage.MAIN_CAMERA_ANGLE, 0);
         var boom = pivot.AddChild("Boom");
-        root.Add(new OnBoarding_CafeOpen
-        {
-            _camPivot = pivot,
-            _camAnim = boom.Add(new Animator(Swings, boom) { Enabled = false }),
-            _onBoardingCam = boom.AddChild("Camera").Add(new Camera { Enabled = false }),
-            _stageOnBoardingDataList = [.. Doors.Select(door => new CafeOpen_OnBoardingData(door.Side, door.Inwards * 0.5f, new Vector3(0, Stage.MAIN_CAMERA_ANGLE + door.Swing + 180, 0), OpeningZoom))],
-        });
+        root.Add(
+            new OnBoarding_CafeOpen
+            {
+                _camPivot = pivot,
+                _camAnim = boom.Add(new Animator(Swings, boom) { Enabled = false }),
+                _onBoardingCam = boom.AddChild("Camera").Add(new Camera { Enabled = false }),
+                _stageOnBoardingDataList =
+                [
+                    .. Doors.Select(door => new CafeOpen_OnBoardingData(
+                        door.Side,
+                        door.Inwards * 0.5f,
+                        new Vector3(0, Stage.MAIN_CAMERA_ANGLE + door.Swing + 180, 0),
+                        OpeningZoom
+                    )),
+                ],
+            }
+        );
         root.Add(new OnBoarding_CafeOpen_NewCam());
         return root;
     }
@@ -72,11 +91,17 @@ public static class GuidePrefabs
     {
         var model = bob.AddChild(color.ToString()).Add(new TurnedToView()).Object;
         var baseHeight = color == ArrowColor.Green ? GuideArrow.GreenBaseHeight : GuideArrow.BaseHeight;
-        var mesh = model.AddMesh("Mesh", GuideModels.Arrow[ArrowColors[(int)color]], Vector3.Up * (TipHeight - baseHeight));
+        var mesh = model.AddMesh(
+            "Mesh",
+            GuideModels.Arrow[ArrowColors[(int)color]],
+            Vector3.Up * (TipHeight - baseHeight),
+            Material.Shadowless
+        );
         // It leans back, or the camera above would see it foreshortened.
         mesh.LocalEuler = new Vector3(25, 0, 0);
         return model;
     }
 
-    private static Clip Swing(float yaw) => (boom, time) => boom[0].Euler = new Vector3(-16, yaw, 0) * Ease.InOutSine.At(MathF.Min(1, time * 1.3f));
+    private static Clip Swing(float yaw) =>
+        (boom, time) => boom[0].Euler = new Vector3(-16, yaw, 0) * Ease.InOutSine.At(MathF.Min(1, time * 1.3f));
 }

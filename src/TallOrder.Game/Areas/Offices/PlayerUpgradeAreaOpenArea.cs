@@ -1,3 +1,5 @@
+using Ombrisk.Kilnway.Analytics;
+
 namespace TallOrder.Areas;
 
 /// <summary>The tile that opens the player's office.</summary>

@@ -1,3 +1,5 @@
+using Ombrisk.Kilnway.Analytics;
+
 namespace TallOrder.Areas;
 
 /// <summary>The tile that sells a built station's next grade.</summary>

@@ -1,3 +1,4 @@
+using Ombrisk.Kilnway.Analytics;
 using Ombrisk.Statics;
 using Velvadore.OnBoarding;
 

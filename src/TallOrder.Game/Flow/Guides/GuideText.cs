@@ -14,7 +14,7 @@ public sealed class GuideText : Component
 
     public void Active(string id)
     {
-        _text.Localize(Singletons.stringManager.ChangeKey(id));
+        LocaleHelper.Localize(_text, Singletons.stringManager.ChangeKey(id));
         Object.Active = true;
     }
 
