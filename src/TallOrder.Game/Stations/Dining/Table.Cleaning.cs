@@ -73,7 +73,7 @@ public sealed partial class Table
         garbage?.Object.Rotation = Object.Rotation;
         foreach (var chair in chairs)
             chair.TurnTo(Rng.Cosmetic.Range(-MostDegreesAskew, MostDegreesAskew));
-        StationGuide.TableGetsDirty.Finish();
+        StationGuide.Finish(GuideStep.TableGetsDirty);
     }
 
     private Routine CleanOnceDirty()
@@ -92,7 +92,7 @@ public sealed partial class Table
         playerCleanEnter = true;
         if (hands.BottomKind is not (null or ItemType.EmptyCup))
             yield break;
-        if (StationGuide.CleanTable.Finish())
+        if (StationGuide.Finish(GuideStep.CleanTable))
             AnalyticsHelper.TrashPickUp();
 
         var pace = new TransferPace(MealSize);

@@ -32,7 +32,7 @@ public sealed class TrashBox : Component
 
     private Routine Storage()
     {
-        StationGuide.ReachTrashBox.Finish(showNext: false);
+        StationGuide.Finish(GuideStep.ThrowAwayGarbage, showNext: false);
         var carried = PlayerHands.Items;
         var pace = new TransferPace(carried.Count);
         if (carried.Count > 0)
@@ -42,7 +42,7 @@ public sealed class TrashBox : Component
         {
             UserOptions.Tap();
             Swallow(PlayerHands.Take(carried.Count - 1));
-            if (carried.Count == 0 && StationGuide.HireCashier.IsCurrent)
+            if (carried.Count == 0 && Singletons.gameManager.IsGuideAt(GuideStep.HireCashier))
                 Singletons.gameManager.GuideActiveEvent.Raise(true);
             while (pace.IsWaiting())
                 yield return Wait.NextFrame;

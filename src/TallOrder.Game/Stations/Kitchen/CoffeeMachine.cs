@@ -77,8 +77,8 @@ public sealed class CoffeeMachine : Area
 
     private static void FinishGuideStep()
     {
-        StationGuide.PickUpFood.Finish();
-        StationGuide.PickUpIngredients.Finish();
+        StationGuide.Finish(GuideStep.PickUpFood);
+        StationGuide.Finish(GuideStep.PickUpIngredients);
     }
 
     private Routine MakeIngredients()

@@ -132,6 +132,6 @@ public sealed class PackageTable : Area, IChangeableAppearance
         StorageItems.Receive(package);
         while (StorageItems.Incoming > 0)
             yield return Wait.NextFrame;
-        StationGuide.FirstPackage.Finish();
+        StationGuide.Finish(GuideStep.MakePackage);
     }
 }

@@ -23,6 +23,8 @@ public sealed class PackageTablePickup : Component
     {
         var packages = _packageTable.StorageItems;
         if (packages.Count > 0)
-            yield return Wait.For(PlayerTransfers.PickUp(packages, static () => StationGuide.PickUpPackage.Finish()));
+            yield return Wait.For(
+                PlayerTransfers.PickUp(packages, static () => StationGuide.Finish(GuideStep.PickUpPackage))
+            );
     }
 }

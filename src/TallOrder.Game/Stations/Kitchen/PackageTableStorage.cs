@@ -9,5 +9,5 @@ public sealed class PackageTableStorage : FoodStorageZone
 
     // The next step has nothing to point at until a package is made.
     protected override Routine Store(Stock stock) =>
-        PlayerTransfers.Store(stock, static () => StationGuide.StoreIngredients.Finish(showNext: false));
+        PlayerTransfers.Store(stock, static () => StationGuide.Finish(GuideStep.StoreIngredients, showNext: false));
 }

@@ -33,7 +33,7 @@ public sealed partial class MoneyArea
     {
         yield return Wait.NextFrame;
         _isActiveTrigger = true;
-        if (StationGuide.CollectMoney.Finish())
+        if (StationGuide.Finish(GuideStep.CollectStartMoney))
             AnalyticsHelper.PickMoney();
         if (Singletons.gameManager.IsEventStage())
             AnalyticsHelper.EventStageFunnel(0);

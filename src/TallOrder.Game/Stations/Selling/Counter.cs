@@ -43,7 +43,7 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
 
     internal Routine StorageFood(Stock stock)
     {
-        yield return Wait.For(PlayerTransfers.Store(stock, static () => StationGuide.StoreFood.Finish()));
+        yield return Wait.For(PlayerTransfers.Store(stock, static () => StationGuide.Finish(GuideStep.StoreFood)));
         ServeIfPlayerIsAtTill();
     }
 
@@ -67,7 +67,7 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
     protected override void OnServingStarted(bool bySeller)
     {
         if (!bySeller)
-            StationGuide.ServeCustomer.Finish();
+            StationGuide.Finish(GuideStep.Serve);
     }
 
     protected override void Hand(Item item, Customer customer, Action onLanded)

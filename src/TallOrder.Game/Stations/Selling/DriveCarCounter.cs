@@ -63,7 +63,7 @@ public sealed class DriveCarCounter : SellingStation<Car>
             base.OnPlayerArrived();
     }
 
-    protected override void OnServingStarted(bool bySeller) => StationGuide.ServeCar.Finish();
+    protected override void OnServingStarted(bool bySeller) => StationGuide.Finish(GuideStep.ServeCar);
 
     protected override void Hand(Item package, Car car, Action onLanded) =>
         package.Toss(
@@ -89,7 +89,9 @@ public sealed class DriveCarCounter : SellingStation<Car>
 
     private Routine Storage()
     {
-        yield return Wait.For(PlayerTransfers.Store(GetItems, static () => StationGuide.StorePackage.Finish()));
+        yield return Wait.For(
+            PlayerTransfers.Store(GetItems, static () => StationGuide.Finish(GuideStep.StorePackage))
+        );
         ServeIfPlayerIsAtTill();
     }
 }
