@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using TallOrder.Content.Scenes;
+using TallOrder.Engine.UI;
+using TallOrder.LocalServices;
 
 namespace TallOrder.Desktop;
 
@@ -34,7 +37,16 @@ internal static class Program
             throw new StartupException("--profile needs the name of a folder.");
 
         using var signals = new QuitSignals();
-        World.Start(new WorldOptions { ProfileFolder = new DiskFileSystem(profileFolder) });
+        Launcher.Start(
+            new LaunchOptions
+            {
+                ProfileFolder = new DiskFileSystem(profileFolder),
+                Seed = Random.Shared.Next(),
+                IsDev = isDevelopmentBuild,
+                Services = LocalSdk.Create(),
+            }
+        );
+        TextShaping.Shaper = FontShaper.Shared;
         Device.Current.MemoryMegabytes = Computer.MemoryMegabytes;
         Device.Current.Language = Computer.Language;
 
