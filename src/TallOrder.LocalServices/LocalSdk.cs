@@ -6,8 +6,13 @@ namespace TallOrder.LocalServices;
 public static class LocalSdk
 {
     /// <param name="remoteConfig">Values that count as fetched, over any in the profile's file.</param>
-    public static OutsideServices Create(IReadOnlyDictionary<string, string>? remoteConfig = null) =>
-        new()
+    public static OutsideServices Create(
+        IAdPlaceholders adPlaceholders,
+        IReadOnlyDictionary<string, string>? remoteConfig = null
+    )
+    {
+        var ads = new LocalAdMediation(adPlaceholders);
+        return new OutsideServices
         {
             Attribution = new LocalAttribution(),
             Social = new LocalSocial(),
@@ -16,5 +21,12 @@ public static class LocalSdk
             CrashLog = new LocalCrashLog(),
             Notifications = new LocalNotifications(),
             Review = new LocalReview(),
+            AdMediation = ads,
+            HeaderBidding = ads,
+            GameAnalytics = new LocalGameAnalytics(),
+            Firebase = new LocalFirebase(),
+            Adjust = new LocalAdjust(),
+            ByteBrew = new LocalByteBrew(),
         };
+    }
 }

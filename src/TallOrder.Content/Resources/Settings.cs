@@ -1,5 +1,7 @@
+using Ombrisk.Ads;
 using Ombrisk.BuildTools;
 using Ombrisk.Core.ABTestHelper;
+using Ombrisk.Core.AnalyticsV2;
 using Ombrisk.Localize;
 using Ombrisk.Util;
 using Ombrisk.Util.STM;
@@ -15,6 +17,9 @@ public static class Settings
         Resources.Add(BuildSetting.ResourcePath, () => Build(isDev));
         Resources.Add(SimpleToastMessage.SettingsPath, Overlays.ToastSettings);
         Resources.Add(SimpleLoading.SettingsPath, Overlays.LoadingSettings);
+        Resources.Add(AdSettings.RESOURCE_PATH, () => new AdSettings { PackageId = "tall_order" });
+        Resources.Add(AnalyticsV2Settings.RESOURCE_PATH, () => new AnalyticsV2Settings());
+        Resources.Add(AdjustEventSettings.RESOURCE_PATH, () => new AdjustEventSettings());
         OfferTemplate(SimpleToastMessage.ViewPath, Overlays.Toast);
         OfferTemplate(SimpleLoading.ViewPath, Overlays.Loading);
         OfferTemplate(ByteBrewABTestHelper.TemplatePath, () => new SceneObject("A/B tests") { Persistent = true });

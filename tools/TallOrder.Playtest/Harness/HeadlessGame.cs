@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Ombrisk.Core;
 using TallOrder.Content.Scenes;
+using TallOrder.Content.Screens;
 using TallOrder.LocalServices;
 
 namespace TallOrder.Playtest;
@@ -128,7 +129,7 @@ public sealed partial class HeadlessGame : IDisposable
                 IsDev = _options.IsDev,
                 WallClock = _wallClock,
                 ProfileFolder = ProfileFolder,
-                Services = _options.Services(LocalSdk.Create(_options.RemoteConfig)),
+                Services = _options.Services(LocalSdk.Create(new AdPlaceholders(), _options.RemoteConfig)),
                 GameScene = _options.GameScene,
                 LogListener = Hear,
             }

@@ -17,6 +17,12 @@ public sealed record OutsideServices
     public required ICrashLog CrashLog { get; init; }
     public required INotificationService Notifications { get; init; }
     public required IReviewService Review { get; init; }
+    public required IAdMediation AdMediation { get; init; }
+    public required IHeaderBidding HeaderBidding { get; init; }
+    public required IGameAnalyticsBackend GameAnalytics { get; init; }
+    public required IFirebaseBackend Firebase { get; init; }
+    public required IAdjustBackend Adjust { get; init; }
+    public required IByteBrewBackend ByteBrew { get; init; }
 
     private sealed class InUse
     {
