@@ -6,7 +6,7 @@ public sealed class AppearanceChanger : Component
     public required SceneObject[] GO_ModelStep;
 
     /// <summary>The holder of each food slot's stacking spot, shown from the look that serves the slot on.</summary>
-    public required SceneObject[] GO_FoodParentsStep;
+    public SceneObject[] GO_FoodParentsStep = [];
     public required SceneObject[] _foodParents;
 
     public TriggerBox? _storageCollider;

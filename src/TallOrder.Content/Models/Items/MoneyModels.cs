@@ -1,0 +1,31 @@
+namespace TallOrder.Content.Models;
+
+/// <summary>Bills and coins, each in a single look and a double one. A pile shows up to 300, so they are very plain.</summary>
+public static class MoneyModels
+{
+    /// <summary>The room that one takes in a pile.</summary>
+    public static readonly Vector3 Size = new(0.58f, 0.085f, 0.36f);
+
+    public static readonly Mesh Bill = Modeller.Mesh(m => Bundle(m, Palette.Money, Palette.Cream));
+    public static readonly Mesh DoubleBill = Modeller.Mesh(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
+    public static readonly Mesh Coin = Modeller.Mesh(m =>
+        Disc(m, Outline.Circle(0.11f, 6), Palette.Gold.Lighter(0.5f))
+    );
+    public static readonly Mesh DoubleCoin = Modeller.Mesh(m => Disc(m, Outline.Star(0.16f, 0.075f), Palette.Tomato));
+
+    // The darker foot of each side draws the line between one bundle and the next.
+    private static void Bundle(Modeller m, Color paper, Color band)
+    {
+        m.Box(0.54f, Size.Y, 0.32f, paper, bevel: 0).Painted(p => p.Y > 0 ? paper.Lighter(0.12f) : paper.Darker(0.3f));
+        m.Patch(0.14f, 0.33f, band).At(0, Size.Y + 0.004f, 0);
+        m.Sticker(Outline.Rectangle(0.14f, Size.Y), band).At(0, Size.Y / 2, 0.165f).MirroredZ();
+    }
+
+    private static void Disc(Modeller m, Outline stamp, Color stampColor)
+    {
+        m.Lathe([new(0.19f, 0), new(0.19f, Size.Y)], Palette.Gold, 8)
+            .Painted(p => p.Y > 0 ? Palette.Gold : Palette.Orange.Darker(0.2f));
+        m.Patch(Outline.Circle(0.19f, 8), Palette.Gold).At(0, Size.Y, 0).Glowing(0.2f);
+        m.Patch(stamp, stampColor).At(0, Size.Y + 0.004f, 0);
+    }
+}

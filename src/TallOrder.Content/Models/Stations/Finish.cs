@@ -1,0 +1,30 @@
+namespace TallOrder.Content.Models;
+
+/// <summary>What a station is made of at a grade: plain wood, then paint, then steel, then lights, and at last gold.</summary>
+public readonly record struct Finish(StageStyle Style, int Grade)
+{
+    public const int GradeCount = 5;
+
+    public bool IsPainted => Grade >= 1;
+
+    public bool HasSteel => Grade >= 2;
+
+    public bool HasLights => Grade >= 3;
+
+    public bool IsGolden => Grade >= 4;
+
+    public Color Body => IsPainted ? Style.Lead : Palette.Wood;
+
+    public Color Top => HasSteel ? Palette.White : Style.Light;
+
+    public Color Trim =>
+        IsGolden ? Palette.Gold
+        : HasSteel ? Palette.Steel
+        : Palette.Wood.Darker(0.25f);
+
+    /// <summary>For the housings of tills and appliances.</summary>
+    public Color Metal =>
+        IsGolden ? Palette.Gold
+        : IsPainted ? Palette.Steel
+        : Palette.Charcoal.Lighter(0.25f);
+}

@@ -1,0 +1,17 @@
+using TallOrder.Stations;
+
+namespace TallOrder.Content.Prefabs;
+
+/// <summary>A money pile.</summary>
+public static class PilePrefab
+{
+    private static readonly Vector3 Reach = new(1.4f, 1, 1.7f);
+
+    /// <summary>A pile that starts with no bills is hidden until it is paid into.</summary>
+    public static MoneyArea Create(int bills = 0)
+    {
+        var pile = new SceneObject("Money pile") { Active = bills > 0 };
+        pile.Add(new TriggerBox { Center = Vector3.Up / 2, Size = Reach });
+        return pile.Add(new MoneyArea { moneyCount = bills });
+    }
+}
