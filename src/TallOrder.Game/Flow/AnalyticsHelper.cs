@@ -7,7 +7,7 @@ public static class AnalyticsHelper
 {
     private const string SecondVariantSuffix = "_S2";
 
-    private static GameManager Game => GameManager.Instance;
+    private static GameManager Game => Singletons.gameManager;
 
     private static bool IsSecondVariant => Game.ABSprint2 == 1;
 
@@ -55,13 +55,13 @@ public static class AnalyticsHelper
     /// <summary>Once for each stage, whatever the variant.</summary>
     public static void OpenStage(int stageId)
     {
-        if (!Game.IsEventStage && TakeFlag(NameOfStage(stageId)))
+        if (!Game.IsEventStage() && TakeFlag(NameOfStage(stageId)))
             Send(NameOfStage(stageId), EFunnelAction.Open);
     }
 
     public static void EnterStage(int stageId)
     {
-        if (!Game.IsEventStage)
+        if (!Game.IsEventStage())
             Send(NameOfStage(stageId), EFunnelAction.Start);
     }
 
@@ -69,7 +69,7 @@ public static class AnalyticsHelper
     public static void EventStageFunnel(int step)
     {
         // Every progress check asks about every built object, so repeats are turned away before a name is composed.
-        if (!Game.IsEventStage || !PerRun<HashSet<(int Stage, int Step)>>.Value.Add((Game.StageId, step)))
+        if (!Game.IsEventStage() || !PerRun<HashSet<(int Stage, int Step)>>.Value.Add((Game.StageId, step)))
             return;
 
         var name = $"Event_Stage_{Game.StageId}_{(step == 0 ? "Firstopen" : StepName(step))}";

@@ -1,4 +1,4 @@
-using Ombrisk.Ads;
+using Ombrisk.Kilnway.Ads;
 
 namespace TallOrder.Areas;
 

@@ -109,11 +109,9 @@ public sealed partial class CustomerMovement
     {
         Customer.IsTrouble = false;
         Game.PurchaseMoney(Math.Max(0, TimeRewardAmountByStage.GetRewardAmount(RewardOrder, Game.OpendedLastStage)));
-        Singletons.uiManager.MoneyEffector.Play(
-            RewardIcons,
-            null,
-            Singletons.followCamera.ChangeWorldToScreen(Object.Position)
-        );
+        var flyingMoney = Singletons.uiManager.MoneyEffector;
+        flyingMoney.SetSpreadPoint_FromUI(new Vector3(Singletons.followCamera.ChangeWorldToScreen(Object.Position), 0));
+        flyingMoney.Play(RewardIcons);
     }
 
     private IEnumerable<CustomerMovement> QueueFromHere() =>

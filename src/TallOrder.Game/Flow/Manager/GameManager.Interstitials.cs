@@ -1,5 +1,5 @@
-using Ombrisk.Ads;
 using Ombrisk.Core;
+using Ombrisk.Kilnway.Ads;
 using Ombrisk.Statics;
 using Ombrisk.Util;
 
@@ -42,7 +42,7 @@ public sealed partial class GameManager
 
     private static Routine WaitShowBanner()
     {
-        AdsHelper.Banner.Load(BannerPosition.Bottom);
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
         yield return Wait.Until(static () => AdsHelper.Banner.IsLoaded);
         AdsHelper.Banner.Show();
     }

@@ -2,8 +2,8 @@ using Ombrisk.Core;
 using Ombrisk.Core.AnalyticsV2;
 using Ombrisk.Localize;
 using Ombrisk.Statics;
-using Ombrisk.UI;
 using Ombrisk.Util;
+using Ombrisk.Util.STM;
 
 namespace TallOrder.Flow;
 
@@ -84,7 +84,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFirstFrame()
     {
-        FontManager.OnChangeFont.Add(OnChangeFont);
+        FontManager.Instance.RegisteListener(OnChangeFont);
         OnChangeFont();
 
         LevelObjectSetting();
@@ -119,7 +119,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnDestroy()
     {
         SkinManager.ChangeSkinEvent.Remove(SkinWorkerEmployCheck);
-        FontManager.OnChangeFont.Remove(OnChangeFont);
+        FontManager.Instance.UnregisteListener(OnChangeFont);
     }
 
     private static void RaiseUserStage()
@@ -139,7 +139,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static int RemoteInt(string key) => RemoteConfigExtension.GetRemoteConfigValue(key).IntValue(0);
 
-    private static void OnChangeFont() => SimpleToastMessage.SetFont(FontManager.CurrentFont);
+    private static void OnChangeFont() =>
+        SimpleToastMessage.SetFont(
+            FontManager.Instance.CurrentFontAsset,
+            FontManager.Instance.CurrentFontDefaultMaterial
+        );
 
     private static void TrySendStartLevelFirst(int stageId)
     {

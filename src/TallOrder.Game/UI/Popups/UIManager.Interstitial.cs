@@ -1,6 +1,6 @@
-using Ombrisk.Ads;
 using Ombrisk.BuildTools;
 using Ombrisk.Core;
+using Ombrisk.Kilnway.Ads;
 using Ombrisk.Statics;
 
 namespace TallOrder.UI;

@@ -1,5 +1,5 @@
-using Ombrisk.Ads;
-using static Ombrisk.Ads.AdsHelper.RewardedVideo;
+using Ombrisk.Kilnway.Ads;
+using static Ombrisk.Kilnway.Ads.AdsHelper.RewardedVideo;
 
 namespace TallOrder.UI;
 

@@ -1,5 +1,5 @@
 using Ombrisk.Statics;
-using static Ombrisk.Ads.AdsHelper.RewardedVideo;
+using static Ombrisk.Kilnway.Ads.AdsHelper.RewardedVideo;
 
 namespace TallOrder.UI;
 

@@ -1,4 +1,4 @@
-using static Ombrisk.Ads.AdsHelper.RewardedVideo;
+using static Ombrisk.Kilnway.Ads.AdsHelper.RewardedVideo;
 
 namespace TallOrder.UI;
 
