@@ -3,7 +3,7 @@ namespace TallOrder.Desktop;
 /// <summary>The game's real renderer with no display, for pictures and measurements. It stays on one thread.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
-    private readonly GlWindow _window = new("", offscreen: true);
+    private readonly GlWindow _window = new("", offscreen: true, () => (1, 1));
     private readonly FrameRenderer _renderer;
 
     /// <exception cref="StartupException">This computer has no OpenGL 3.3.</exception>
@@ -19,11 +19,7 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws the world as it stands into the bytes of a PNG file.</summary>
-    public byte[] CapturePng()
-    {
-        Render();
-        return Png.Encode(_renderer.Picture);
-    }
+    public byte[] CapturePng() => _renderer.CapturePng();
 
     public void SavePng(string path)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using TallOrder.Content.Scenes;
+using TallOrder.Content.Screens;
 using TallOrder.Engine.UI;
 using TallOrder.LocalServices;
 
@@ -43,14 +44,19 @@ internal static class Program
                 ProfileFolder = new DiskFileSystem(profileFolder),
                 Seed = Random.Shared.Next(),
                 IsDev = isDevelopmentBuild,
-                Services = LocalSdk.Create(),
+                Services = LocalSdk.Create(new AdPlaceholders()),
             }
         );
         TextShaping.Shaper = FontShaper.Shared;
         Device.Current.MemoryMegabytes = Computer.MemoryMegabytes;
         Device.Current.Language = Computer.Language;
 
+        // Finding the fonts takes about as long as opening the window, so the two happen side by side.
+        var fonts = Task.Run(() => FontShaper.Shared.Typefaces.For('A', "en"));
         using var window = new GameWindow();
+        Device.Current.CapturePng = window.Renderer.CapturePng;
+        fonts.Wait();
+
         using var audio = new AudioOutput(Mixer.Current);
         var loop = new GameLoop(window, audio);
         try

@@ -13,14 +13,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const int SmallestHeight = 320;
 
-    private readonly GlWindow _window = new(Title, offscreen: false);
+    private readonly GlWindow _window = new(Title, offscreen: false, FittingSize);
     private (int Width, int Height) _pixels;
 
     public GameWindow()
     {
         Renderer = new FrameRenderer(_window.Gl);
-        var height = FittingHeight();
-        SDL_SetWindowSize(Handle, (int)(height * ViewArea.Aspect), height);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * ViewArea.Aspect), SmallestHeight);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         WindowIcon.ApplyTo(Handle);
@@ -72,11 +70,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    /// <summary>A multiple of 16, so that the view's width is a whole number too.</summary>
-    private static int FittingHeight()
+    /// <summary>The height is a multiple of 16, so that the width is a whole number too.</summary>
+    private static (int Width, int Height) FittingSize()
     {
         SDL_Rect display = default;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
-        return Math.Max(SmallestHeight, (int)(display.h * ShareOfDisplay) / 16 * 16);
+        var height = Math.Max(SmallestHeight, (int)(display.h * ShareOfDisplay) / 16 * 16);
+        return ((int)(height * ViewArea.Aspect), height);
     }
 }

@@ -11,7 +11,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <param name="title">What the title bar says.</param>
     /// <param name="offscreen">Whether to draw without any display.</param>
-    public GlWindow(string title, bool offscreen)
+    /// <param name="chooseSize">Asked once the displays are known.</param>
+    public GlWindow(string title, bool offscreen, Func<(int Width, int Height)> chooseSize)
     {
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -24,7 +25,8 @@ internal sealed unsafe class GlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(title, 90, 160, flags);
+        var (width, height) = chooseSize();
+        Handle = SDL_CreateWindow(title, width, height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
             throw new StartupException(

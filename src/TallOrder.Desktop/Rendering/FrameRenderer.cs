@@ -28,6 +28,12 @@ internal sealed class FrameRenderer
 
     public FrameCounts Counts { get; } = new();
 
+    public byte[] CapturePng()
+    {
+        Render();
+        return Png.Encode(Picture);
+    }
+
     /// <summary>Draws the world as it stands, at the device's view size.</summary>
     public void Render()
     {

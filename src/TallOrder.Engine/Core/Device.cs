@@ -29,6 +29,9 @@ public sealed class Device
     /// <summary>Raised when the game asks for a light tap. A device without a motor does not listen.</summary>
     public Signal HapticTap { get; } = new();
 
+    /// <summary>Draws the view as it stands into the bytes of a PNG file. Null without a window.</summary>
+    public Func<byte[]>? CapturePng { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
