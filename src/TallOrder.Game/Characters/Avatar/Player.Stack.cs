@@ -4,16 +4,19 @@ namespace TallOrder.Characters;
 // Where several foods are sold, each food is a chain of its own on the tray.
 public sealed partial class Player
 {
+    /// <summary>How far above the tray's origin the columns stand.</summary>
+    public const float ColumnHeight = 0.1f;
+
     private const int NoColumn = -1;
 
-    private static readonly Vector3 TrayMiddle = new(0, 0.1f, 0);
-    private static readonly Vector3 TrayLeft = new(-0.2f, 0.1f, 0);
-    private static readonly Vector3 TrayRight = new(0.2f, 0.1f, 0);
+    private static readonly Vector3 TrayMiddle = new(0, ColumnHeight, 0);
+    private static readonly Vector3 TrayLeft = new(-0.2f, ColumnHeight, 0);
+    private static readonly Vector3 TrayRight = new(0.2f, ColumnHeight, 0);
     private static readonly Vector3[] TrayPlacesForThree =
     [
-        new(0, 0.1f, 0.1f),
-        new(0.25f, 0.1f, -0.12f),
-        new(-0.25f, 0.1f, -0.15f),
+        new(0, ColumnHeight, 0.1f),
+        new(0.25f, ColumnHeight, -0.12f),
+        new(-0.25f, ColumnHeight, -0.15f),
     ];
 
     public required SceneObject _tray;

@@ -2,16 +2,8 @@ namespace TallOrder.Characters;
 
 public abstract partial class Customer
 {
-    /// <summary>Shown under the food where several foods are sold.</summary>
-    public required SceneObject _tray;
-
-    /// <summary>Where the stacks stand on the tray, for an order of one, two or three foods.</summary>
-    public required SceneObject _menuParentForOne;
-    public required SceneObject[] _menuParentForTwo;
-    public required SceneObject[] _menuParentForThree;
-
     /// <summary>The hands, where served food and goods fly to.</summary>
-    public required SceneObject ItemParent { get; init; }
+    public SceneObject ItemParent => Body.Hands;
 
     public List<Item> GetItems { get; } = new(20);
 
@@ -24,9 +16,9 @@ public abstract partial class Customer
     public void ItemReposition()
     {
         GetItems.DropVanished();
-        _tray.Active = !Game.IsSingleFoodCarry && GetItems.Count > 0;
+        Body.Tray.Active = !Game.IsSingleFoodCarry && GetItems.Count > 0;
 
-        Span<float> heights = stackalloc float[_menuParentForThree.Length];
+        Span<float> heights = stackalloc float[Body.StacksOnTray.Length];
         foreach (var item in GetItems)
         {
             var (stack, foot) = StackOf(item);
@@ -44,13 +36,13 @@ public abstract partial class Customer
         if (Game.IsSingleFoodCarry)
             return (0, ItemParent);
 
-        var side = SlotOf(item) == SlotOf(GetItems[0]) ? 0 : 1;
-        return _menuKindCount switch
+        var stack = _menuKindCount switch
         {
-            1 => (0, _menuParentForOne),
-            2 => (side, _menuParentForTwo[side]),
-            _ => (SlotOf(item), _menuParentForThree[SlotOf(item)]),
+            1 => 0,
+            2 => SlotOf(item) == SlotOf(GetItems[0]) ? 0 : 1,
+            _ => SlotOf(item),
         };
+        return (stack, Body.StacksOnTray[_menuKindCount - 1][stack]);
     }
 
     private void ReturnBelongings()

@@ -6,18 +6,17 @@ public abstract partial class Customer : Buyer
     /// <summary>The pace in the queue.</summary>
     public const float Speed = 3;
 
-    public required CustomerMovement movement;
-    public required NavAgent navAgent;
-    public required SceneObject sleepBalloon;
-    public required SceneObject angryBalloon;
-    public required SceneObject[] eatBalloon;
-    public required SceneObject eatBoostParticle;
-
     /// <summary>Accessories, one set for each stage index. A stage offers its own set and those before it.</summary>
     public CustomerSkin[] _customerSkin = [];
     public CustomerSkin[] _customerEventSkin = [];
 
-    public required Animator ThisAnimator { get; init; }
+    public required CustomerBody Body { get; init; }
+
+    public CustomerMovement movement => Body.Movement;
+
+    public Animator ThisAnimator => Body.Animator;
+
+    public SceneObject eatBoostParticle => Body.EatBoostParticle;
 
     public Counter? targetCounter { get; private set; }
 
@@ -51,7 +50,7 @@ public abstract partial class Customer : Buyer
     {
         base.OnEnable();
         targetCounter = JoinShortestQueue(this, Game.Counters, static counter => counter.customerList);
-        _tray.Active = false;
+        Body.Tray.Active = false;
     }
 
     protected override void OnDisable()
@@ -59,7 +58,7 @@ public abstract partial class Customer : Buyer
         LeaveQueue();
         ReturnBelongings();
         IsTrouble = false;
-        eatBoostParticle.Active = sleepBalloon.Active = angryBalloon.Active = false;
-        Balloon.HideAll(eatBalloon);
+        eatBoostParticle.Active = Body.SleepBalloon.Active = Body.AngryBalloon.Active = false;
+        Balloon.HideAll(Body.EatBalloons);
     }
 }

@@ -33,10 +33,10 @@ public sealed partial class CustomerMovement
     {
         while ((Table = ChooseTable()) is null)
         {
-            Singletons.orderBalloonManager.ActiveNoSeatBalloon(Object.Position);
+            Singletons.orderBalloonManager.ActiveNoSBody.EatBalloons(Object.Position);
             yield return BetweenSeatSearches;
         }
-        Singletons.orderBalloonManager.InActiveNoSeatBalloon();
+        Singletons.orderBalloonManager.InActiveNoSBody.EatBalloons();
 
         var table = Table;
         var chair = Rng.Gameplay.Pick(Array.FindAll(table.chairs, IsFree));
@@ -84,7 +84,7 @@ public sealed partial class CustomerMovement
 
     private void SitDown(Table table, Chair chair)
     {
-        Customer.navAgent.Enabled = false;
+        Customer.Body.Agent.Enabled = false;
         Object.Position = chair.chairTargetTransform.Position;
         var facing = chair.chairTransform?.Right ?? table.Object.Position - Object.Position;
         Object.TweenRotation(Rotations.Looking(facing.WithY(0)), SitDownSeconds);
@@ -134,9 +134,9 @@ public sealed partial class CustomerMovement
         while (true)
         {
             if (Rng.Cosmetic.Range(0, 100) < EatBalloonPercent)
-                Balloon.Show(Rng.Cosmetic.Pick(Customer.eatBalloon));
+                Balloon.Show(Rng.Cosmetic.Pick(Customer.Body.EatBalloons));
             yield return BalloonShowing;
-            Balloon.HideAll(Customer.eatBalloon);
+            Balloon.HideAll(Customer.Body.EatBalloons);
             yield return Wait.Seconds(Rng.Cosmetic.Range(2f, 4f));
         }
     }
@@ -146,7 +146,7 @@ public sealed partial class CustomerMovement
     {
         StopRoutines(nameof(Dine));
         StopRoutines(nameof(EatBalloon));
-        Balloon.HideAll(Customer.eatBalloon);
+        Balloon.HideAll(Customer.Body.EatBalloons);
     }
 
     private Routine Leave()
@@ -174,7 +174,7 @@ public sealed partial class CustomerMovement
 
     private void SetOffFor(SceneObject place)
     {
-        Customer.navAgent.WalkTo(place.Position);
+        Customer.Body.Agent.WalkTo(place.Position);
         foreach (var pose in Pose.Seated)
             Animator.SetBool(pose, false);
         Animator.SetBool(Pose.Run, true);
@@ -182,7 +182,7 @@ public sealed partial class CustomerMovement
 
     private Routine Arrive()
     {
-        while (!Customer.navAgent.HasArrived(OnTheSpot))
+        while (!Customer.Body.Agent.HasArrived(OnTheSpot))
             yield return Wait.NextFrame;
         Animator.SetBool(Pose.Run, false);
     }

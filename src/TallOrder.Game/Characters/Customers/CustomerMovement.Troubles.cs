@@ -59,12 +59,12 @@ public sealed partial class CustomerMovement
     private Routine Sleep()
     {
         Animator.SetBool(Pose.Sleep, true);
-        Balloon.Show(Customer.sleepBalloon);
+        Balloon.Show(Customer.Body.SleepBalloon);
         yield return Wait.For(WaitForHelp(FirstSleeperKey));
 
         Animator.SetBool(Pose.Awake, true);
         Animator.SetBool(Pose.Sleep, false);
-        Customer.sleepBalloon.Active = false;
+        Customer.Body.SleepBalloon.Active = false;
         yield return WakingUp;
         EndTrouble();
         Troubles.TableSleepTroubleInit();
@@ -141,9 +141,9 @@ public sealed partial class CustomerMovement
     {
         Animator.SetBool(Pose.Angry, isAngry);
         if (isAngry)
-            Balloon.Show(Customer.angryBalloon);
+            Balloon.Show(Customer.Body.AngryBalloon);
         else
-            Customer.angryBalloon.Active = false;
+            Customer.Body.AngryBalloon.Active = false;
     }
 
     private void ShowArrow()

@@ -43,7 +43,7 @@ public sealed partial class CustomerMovement : Component
     protected override void OnDisable()
     {
         inPathEnd = WaitCounter = false;
-        Customer.navAgent.Enabled = false;
+        Customer.Body.Agent.Enabled = false;
         Table = null;
         Object.KillTweens();
         RemoveArrow();

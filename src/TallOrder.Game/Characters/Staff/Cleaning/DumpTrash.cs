@@ -8,11 +8,9 @@ public sealed class DumpTrash<T> : RoutineState<T>
 
     protected override Routine Run(T staff)
     {
-        var mouth = staff.targetTrashBox!.ItemParent;
         while (staff.GetItems.Count > 0)
         {
-            var item = staff.GetItems.TakeTop();
-            item.Toss(mouth.Position, CarriedItems.ReturnToPool);
+            staff.targetTrashBox!.Swallow(staff.GetItems.TakeTop());
             yield return BetweenItems;
         }
 
