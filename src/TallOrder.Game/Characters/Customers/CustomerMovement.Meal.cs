@@ -33,10 +33,10 @@ public sealed partial class CustomerMovement
     {
         while ((Table = ChooseTable()) is null)
         {
-            Singletons.orderBalloonManager.ActiveNoSBody.EatBalloons(Object.Position);
+            Singletons.orderBalloonManager.ActiveNoSeatBalloon(Object.Position);
             yield return BetweenSeatSearches;
         }
-        Singletons.orderBalloonManager.InActiveNoSBody.EatBalloons();
+        Singletons.orderBalloonManager.InActiveNoSeatBalloon();
 
         var table = Table;
         var chair = Rng.Gameplay.Pick(Array.FindAll(table.chairs, IsFree));
