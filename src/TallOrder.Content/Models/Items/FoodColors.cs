@@ -5,7 +5,7 @@ internal static class FoodColors
 {
     public static readonly Color Crust = Color.Hex(0xE9A450);
     public static readonly Color Bun = Color.Hex(0xF2A33F);
-    public static readonly Color Tortilla = Color.Hex(0xFBE0A0);
+    public static readonly Color Tortilla = Color.Hex(0xF8CF7A);
     public static readonly Color Corn = Color.Hex(0xFFCB47);
     public static readonly Color Melted = Color.Hex(0xFFD95A);
     public static readonly Color Salami = Color.Hex(0xDB3A2A);

@@ -31,11 +31,14 @@ public static class FoodModels
 
     public static readonly Mesh Icecream = Modeller.Mesh(m =>
     {
-        m.Lathe([new(0.15f, 0), new(0.24f, 0.17f)], FoodColors.Crust, 8)
+        m.Lathe([new(0.14f, 0), new(0.28f, 0.19f), new(0, 0.16f)], FoodColors.Crust, 8)
             .Painted(p => p.Y < 0.1f ? FoodColors.Toasted : FoodColors.Crust);
-        m.Lathe([new(0.22f, 0.15f), new(0.275f, 0.2f), new(0.17f, 0.28f)], FoodColors.Strawberry, 8);
-        m.Lathe([new(0.19f, 0.26f), new(0.16f, 0.34f), new(0, 0.39f)], FoodColors.Vanilla, 8);
-        m.Sphere(0.06f, FoodColors.Salami, 5).At(0, 0.41f, 0);
+        Color[] scoops = [FoodColors.Strawberry, Palette.White, Palette.Mint];
+        for (var i = 0; i < scoops.Length; i++)
+            m.Lathe([new(0.145f, 0.15f), new(0.145f, 0.28f), new(0.09f, 0.36f), new(0, 0.38f)], scoops[i], 6)
+                .At(0, 0, 0.125f)
+                .Yawed(120 * i);
+        m.Dome(0.06f, FoodColors.Salami, 5).Scaled(1, 1.4f, 1).At(0, 0.35f, 0);
     });
 
     public static readonly Mesh Taco = Modeller.Mesh(m =>
@@ -71,6 +74,7 @@ public static class FoodModels
                 m.Patch(0.06f, 0.06f, FoodColors.Salami).Yawed(45).At(0.08f, 0.152f, 0.29f);
                 m.Patch(0.06f, 0.06f, Palette.Leaf).Yawed(20).At(-0.06f, 0.152f, 0.2f);
             })
-            .At(0, 0, -0.24f)
+            .At(0, 0, -0.25f)
+            .Scaled(0.95f, 1, 1.2f)
     );
 }

@@ -16,9 +16,10 @@ public static class MoneyModels
     // The darker foot of each side draws the line between one bundle and the next.
     private static void Bundle(Modeller m, Color paper, Color band)
     {
-        m.Box(0.54f, Size.Y, 0.32f, paper, bevel: 0).Painted(p => p.Y > 0 ? paper.Lighter(0.12f) : paper.Darker(0.3f));
-        m.Patch(0.14f, 0.33f, band).At(0, Size.Y + 0.004f, 0);
-        m.Sticker(Outline.Rectangle(0.14f, Size.Y), band).At(0, Size.Y / 2, 0.165f).MirroredZ();
+        m.Box(0.54f, Size.Y, 0.31f, paper, bevel: 0).Painted(p => p.Y > 0 ? paper.Darker(0.06f) : paper.Darker(0.35f));
+        m.Patch(0.46f, 0.23f, paper.Lighter(0.25f)).At(0, Size.Y + 0.003f, 0);
+        m.Patch(0.13f, 0.32f, band).At(0, Size.Y + 0.006f, 0);
+        m.Sticker(Outline.Rectangle(0.13f, Size.Y), band).At(0, Size.Y / 2, 0.16f).MirroredZ();
     }
 
     private static void Disc(Modeller m, Outline stamp, Color stampColor)

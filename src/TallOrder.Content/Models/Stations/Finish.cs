@@ -15,7 +15,13 @@ public readonly record struct Finish(StageStyle Style, int Grade)
 
     public Color Body => IsPainted ? Style.Lead : Palette.Wood;
 
-    public Color Top => HasSteel ? Palette.White : Style.Light;
+    public Color Top =>
+        HasLights ? Style.Lead.Darker(0.4f)
+        : HasSteel ? Palette.White
+        : Style.Light;
+
+    /// <summary>Stands out from the top, and lets any food stand out from it.</summary>
+    public Color Tray => HasLights ? Palette.White : Palette.Charcoal.Lighter(0.2f);
 
     public Color Trim =>
         IsGolden ? Palette.Gold

@@ -62,7 +62,7 @@ internal static class StationParts
 
     /// <summary>The tray on which a stack stands, with its top at the origin.</summary>
     public static Piece StackTray(this Modeller m, Finish finish, float size) =>
-        m.Slab(size, 0.05f, size, finish.HasSteel ? finish.Trim : finish.Style.Accent, 0.14f, 0.02f).At(0, -0.05f, 0);
+        m.Slab(size, 0.05f, size, finish.Tray, 0.14f, 0.02f).At(0, -0.05f, 0);
 
     /// <summary>A thick star that stands on its two lower tips.</summary>
     public static Piece GoldStar(this Modeller m, float radius) =>

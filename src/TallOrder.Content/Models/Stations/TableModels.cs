@@ -17,8 +17,8 @@ public static class TableModels
     );
 
     /// <summary>Its top is at the origin.</summary>
-    public static readonly MeshFamily<StageStyle> Tray = new(
-        (m, style) => m.Slab(0.92f, 0.04f, 1.04f, style.Accent, 0.16f, 0.02f).At(0, -0.04f, 0)
+    public static readonly Mesh Tray = Modeller.Mesh(m =>
+        m.Slab(0.92f, 0.04f, 1.04f, Palette.Charcoal.Lighter(0.3f), 0.16f, 0.02f).At(0, -0.04f, 0)
     );
 
     public static float Length(int rows) => rows == 1 ? 1.2f : 2;
@@ -108,7 +108,8 @@ public static class TableModels
             var pitch = length / pleats;
             m.Box(0.8f, 0.28f, length, style.Frame).At(-0.12f, 0, 0);
             m.Box(0.7f, 0.2f, length, style.Accent, 0.09f, 2).At(0, 0.25f, 0).Glossy(0.4f);
-            m.Box(0.12f, 1.02f, length + 0.06f, style.Frame).At(-0.52f, 0, 0);
+            m.Box(0.12f, 1.02f, length + 0.06f, style.Lead).At(-0.52f, 0, 0);
+            m.Box(0.16f, 0.08f, length + 0.1f, style.Light, 0.03f).At(-0.52f, 0.5f, 0).Row(2, 0, 0.16f, 0);
             for (var i = 0; i < pleats; i++)
                 m.Box(0.2f, 0.68f, pitch, i % 3 == 0 || pleats < 4 ? style.Accent : style.Light, 0.08f)
                     .At(-0.39f, 0.4f, (i + 0.5f) * pitch - length / 2);

@@ -24,7 +24,7 @@ public static class TablePrefab
         frame.OwnZone(body.Grown(0.5f));
 
         var middle = Vector3.Up * (TableModels.TopHeight(seating) + TrayThickness);
-        var tray = frame.Shell.AddMesh("Tray", TableModels.Tray[style], middle);
+        var tray = frame.Shell.AddMesh("Tray", TableModels.Tray, middle);
         tray.Active = false;
         return frame.Finish(
             new Table

@@ -56,7 +56,7 @@ internal static class PlayerTransfers
         {
             pace.Tick();
             stock.Receive(PlayerHands.Take(index), flightSeconds);
-            while (pace.IsWaiting() || stock.isWorkerEnter)
+            while (pace.IsWaiting())
                 yield return Wait.NextFrame;
         }
 
