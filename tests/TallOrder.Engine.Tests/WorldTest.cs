@@ -9,7 +9,7 @@ public abstract class WorldTest : IDisposable
 
     protected List<LogEntry> Errors { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Assert.Empty(Errors);

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
 using TallOrder.Engine.Tests;
 using TallOrder.Engine.UI;
 
@@ -9,45 +11,89 @@ public sealed class WindowTests : WorldTest
 {
     private const uint Red = 0xFF0000;
     private const uint Backdrop = 0x43281C;
-    private const int MostFrames = 600;
+    private const int MostFrames = 300;
+
+    private readonly VirtualScreen _screen = new();
+    private readonly GameWindow _window;
+    private readonly AudioOutput _audio;
+    private readonly GameLoop _loop;
+    private readonly SceneObject _cube;
+
+    public WindowTests()
+    {
+        SetNativeVariable("DISPLAY", _screen.Display, overwrite: 1);
+        AudioOutputTests.UseDriver("none");
+        _window = new GameWindow();
+        _audio = new AudioOutput(Mixer.Current);
+        _loop = new GameLoop(_window, _audio);
+        _cube = Props.AddCube(Vector3.Zero, Red, Material.Overlay);
+        var stick = new Stick(Props.AddCamera(pitch: 0, yaw: 0), _cube);
+        Scene.Add(Canvas.New("Screen")).AddRect("Stick", Place.Fill()).Add(stick);
+
+        // The view is 360 x 640, with a bar of 120 pixels on each side.
+        _screen.PlaceWindow(600, 640);
+        RunUntil(() =>
+            _screen.Look() is var seen && seen[119, 639].WithAlpha(0) == Backdrop && seen[120, 639].Red == 255
+        );
+    }
+
+    private Vector2? CubeOnScreen => _screen.Look().Find(Red);
+
+    public override void Dispose()
+    {
+        _audio.Dispose();
+        _window.Dispose();
+        _screen.Dispose();
+        base.Dispose();
+    }
 
     [Fact]
     public void Real_mouse_and_key_events_move_pixels_in_a_window_with_side_bars()
     {
-        using var screen = new VirtualScreen();
-        SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
-        AudioOutputTests.UseDriver("none");
-        using var window = new GameWindow();
-        using var audio = new AudioOutput(Mixer.Current);
-        var loop = new GameLoop(window, audio);
-        var camera = Props.AddCamera(pitch: 0, yaw: 0);
-        var cube = Props.AddCube(Vector3.Zero, Red, Material.Overlay);
-        var canvas = Scene.Add(Canvas.New("Screen", 0));
-        canvas.AddRect("Stick", Place.Fill()).Add(new Stick(camera, cube));
+        _screen.MoveMouse(200, 100);
+        _screen.PressMouse();
+        RunUntil(() => CubeOnScreen?.DistanceTo(new Vector2(200, 100)) < 2);
+        _screen.MoveMouse(400, 500);
+        RunUntil(() => CubeOnScreen?.DistanceTo(new Vector2(400, 500)) < 2);
+        _screen.ReleaseMouse();
 
-        // The view is 360 x 640, with a bar of 120 pixels on each side.
-        screen.PlaceWindow(600, 640);
-        RunUntil(picture => picture[119, 639].WithAlpha(0) == Backdrop && picture[120, 639].Red == 255);
+        _screen.PressKey("w");
+        RunUntil(() => CubeOnScreen is { X: > 298 and < 302, Y: < 350 });
+        _screen.PressKey("Left");
+        RunUntil(() => CubeOnScreen is { X: < 200, Y: < 400 });
+    }
 
-        screen.MoveMouse(200, 100);
-        screen.PressMouse();
-        RunUntil(picture => picture.Find(Red)?.DistanceTo(new Vector2(200, 100)) < 2);
-        screen.MoveMouse(400, 500);
-        RunUntil(picture => picture.Find(Red)?.DistanceTo(new Vector2(400, 500)) < 2);
-        screen.ReleaseMouse();
+    [Fact]
+    public void Losing_the_focus_lets_go_of_the_keys_and_a_minimised_window_draws_nothing()
+    {
+        _screen.PressKey("d");
+        RunUntil(() => Input.IsPlayerActing);
+        _screen.Send("windowfocus", 0);
+        RunUntil(() => !Attention.HasFocus);
+        Assert.False(Input.IsPlayerActing);
 
-        screen.PressKey("w");
-        RunUntil(picture => picture.Find(Red) is { X: > 298 and < 302, Y: < 350 });
-        screen.PressKey("Left");
-        RunUntil(picture => picture.Find(Red) is { X: < 200, Y: < 400 });
+        // Only a window manager can minimise, and the virtual screen has none.
+        Announce(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        _cube.Active = false;
+        RunUntil(() => Attention.IsPaused);
+        Assert.Equal(1, _window.Renderer.Counts.DrawCalls);
 
-        void RunUntil(Func<Picture, bool> isShown)
+        Announce(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        RunUntil(() => !Attention.IsPaused && CubeOnScreen is null);
+    }
+
+    private static unsafe void Announce(SDL_EventType type)
+    {
+        var happened = new SDL_Event { type = (uint)type };
+        SDL3.SDL_PushEvent(&happened);
+    }
+
+    private void RunUntil(Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string what = "")
+    {
+        for (var frame = 0; !isDone(); frame++)
         {
-            for (var frame = 0; !isShown(screen.Look()); frame++)
-            {
-                Assert.True(frame < MostFrames, $"Never shown. The cube is at {screen.Look().Find(Red)}.");
-                loop.RunFrame();
-            }
+            Assert.True(frame < MostFrames, $"Never happened: {what}");
+            _loop.RunFrame();
         }
     }
 
