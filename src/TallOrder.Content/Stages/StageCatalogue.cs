@@ -1,0 +1,12 @@
+namespace TallOrder.Content.Stages;
+
+/// <summary>The plans of the stages that a game is made of.</summary>
+/// <param name="Main">In order of id, from 0.</param>
+/// <param name="SecondVariant">Takes the first stage's place in the second variant of the game.</param>
+/// <param name="Events">In order of id, from 1000.</param>
+public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, StagePlan[] Events)
+{
+    public static StageCatalogue Shipped { get; } = new([Pizzeria.Plan()], Pizzeria.SecondVariant(), []);
+
+    public IEnumerable<StagePlan> All => [.. Main, SecondVariant, .. Events];
+}

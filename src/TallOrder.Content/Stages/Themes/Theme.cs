@@ -1,0 +1,51 @@
+using TallOrder.Content.Models;
+
+namespace TallOrder.Content.Stages;
+
+/// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
+public class Theme(StageStyle style)
+{
+    private const float FarWallHeight = 3.2f;
+    private const float NearWallHeight = 0.7f;
+    private const float GroundSize = 160;
+
+    /// <summary>The colours of the furniture, packages and uniforms.</summary>
+    public StageStyle Style => style;
+
+    public Lighting Lighting { get; init; } = new();
+
+    /// <summary>A room's floor in the stage's own space, with its top at y = 0. A locked room's is tinted.</summary>
+    public virtual Mesh Floor(Site site, Room room) =>
+        Modeller.Mesh(m =>
+            Cover(m, room.Footprint, room.Kind == RoomKind.Dining ? Palette.Floor : style.Light, 0).Tinted()
+        );
+
+    /// <summary>What closes the drive-through's gap in the wall until the counter is built, in the stage's own space.</summary>
+    public virtual Mesh Hoarding(Site site) =>
+        Modeller.Mesh(m =>
+            m.Box(DriveThroughPlan.HatchWidth, NearWallHeight, Wall.Thickness, style.Frame)
+                .Yawed(site.Plan.DriveThrough.At.Yaw)
+                .At(site.Plan.DriveThrough.Hatch.Center.AtHeight(0))
+        );
+
+    /// <summary>Adds everything else that is only there to be seen: walls, decor, the street and what lies beyond.</summary>
+    public virtual void Dress(SceneObject scenery, Site site) =>
+        scenery.AddMesh(
+            "Shell",
+            Modeller.Mesh(m =>
+            {
+                Cover(m, site.Lot.Grown(GroundSize / 2), Palette.Grass, -0.06f);
+                Cover(m, site.Road, Palette.Road, -0.04f);
+                foreach (var stretch in site.Footpath)
+                    Cover(m, stretch, Palette.Steel, -0.02f);
+                foreach (var wall in site.Walls.Concat(site.Partitions))
+                {
+                    var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
+                    m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
+                }
+            })
+        );
+
+    private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
+        m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
+}
