@@ -1,5 +1,3 @@
-using Ombrisk.Localize;
-
 namespace TallOrder.UI;
 
 /// <summary>Small things that many views do.</summary>
@@ -17,12 +15,5 @@ public static class ViewExtensions
     {
         effect.Clear();
         effect.Play();
-    }
-
-    /// <summary>Localises a label that shows different things over time: a change of language keeps to this key.</summary>
-    public static void ShowKey(this Label label, string key)
-    {
-        LocaleHelper.Forget(label);
-        LocaleHelper.Localize(label, key);
     }
 }

@@ -107,7 +107,7 @@ public sealed class StageProgressUI : Component
         if (Percent < Complete)
             WriteNumber();
         else
-            _progressText.ShowKey("Max");
+            LocaleHelper.Localize(_progressText, "Max");
     }
 
     private void WriteNumber()

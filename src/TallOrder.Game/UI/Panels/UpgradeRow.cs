@@ -26,7 +26,7 @@ public sealed class UpgradeRow : Component
     public required SceneObject disableButton;
     public required Label disableButtonPriceText;
     public SceneObject? adDisableButton;
-    public required SceneObject[] maxFaces;
+    public required SceneObject maxFace;
     public required CanvasParticles effect;
 
     private static GameManager Game => Singletons.gameManager;
@@ -48,6 +48,8 @@ public sealed class UpgradeRow : Component
     {
         ShowLevel();
         ShowButtons();
+        if (track.IsAtTop)
+            return;
         ShowPrice(priceText);
         ShowPrice(disableButtonPriceText);
     }
@@ -87,16 +89,13 @@ public sealed class UpgradeRow : Component
         adButton.Active = isForSale && !(takesTurns && !track.IsVideoTurn);
         disableButton.Active = isForSale && (track.IsHeldBack || !track.IsAffordable);
         adDisableButton?.Active = isForSale && track.IsHeldBack;
-        foreach (var face in maxFaces)
-            face.Active = !isForSale;
+        maxFace.Active = !isForSale;
     }
 
     private void ShowPrice(Label label)
     {
         LocaleHelper.Forget(label);
-        if (track.IsAtTop)
-            label.Text = "Max";
-        else if (track.Price <= 0)
+        if (track.Price <= 0)
             LocaleHelper.Localize(label, "Free");
         else
             Helper.SetCountText(track.Price, label);

@@ -1,3 +1,5 @@
+using Ombrisk.Localize;
+
 namespace TallOrder.UI;
 
 /// <summary>An offer's button: blue with a video sign, or pink with a ticket.</summary>
@@ -19,7 +21,7 @@ public sealed class ADButtonView : TicketAwareView
     {
         _buttonImage.Sprite = _spriteStorage.Get(HasTickets ? _ticketButtonImageKey : _adButtonImageKey);
         _iconImage.Sprite = Icon;
-        _text.ShowKey(HasTickets ? "Use" : _textLocalKey);
+        LocaleHelper.Localize(_text, HasTickets ? "Use" : _textLocalKey);
     }
 
     protected override void OnCreate() => _text2?.Object.Active = true;

@@ -5,8 +5,8 @@ public sealed class BoostLevelIcon
 {
     public required SceneObject[] levelIcon;
 
-    /// <summary>By level, then by kind.</summary>
-    public SceneObject[][] itemIcons = [];
+    /// <summary>One for each kind of vehicle.</summary>
+    public SceneObject[] itemIcons = [];
 
     private (int Level, int Kind) _shown;
 
@@ -14,10 +14,8 @@ public sealed class BoostLevelIcon
     public void Show(int level, int kind = 0)
     {
         _shown = (level, kind);
-        level = Math.Min(level, levelIcon.Length - 1);
         levelIcon.ShowOnly(level);
-        for (var i = 0; i < itemIcons.Length; i++)
-            itemIcons[i].ShowOnly(i == level ? kind : -1);
+        itemIcons.ShowOnly(kind);
     }
 
     public void ShowAgain() => Show(_shown.Level, _shown.Kind);
