@@ -30,6 +30,9 @@ public static partial class Icons
             d.Glint("M30 55 L48 52 L60 30");
         });
 
+    /// <summary>White, to be tinted.</summary>
+    public static Sprite PaleStar => field ??= Icon(d => d.Solid(Shape.Star(64, 68, 49, 25).Grown(7), White, foot: 8));
+
     public static Sprite Heart =>
         field ??= Icon(d =>
         {

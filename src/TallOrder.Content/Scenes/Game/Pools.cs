@@ -20,7 +20,7 @@ internal static class Pools
                 CustomerVIPObjectPool = ObjectPool.Family(CustomerVIPType.Total, CharacterPrefabs.Customer, _ => 1),
                 CarObjectPool = ObjectPool.Family(CarType.Total, CharacterPrefabs.Car, _ => 1),
                 CarVIPObjectPool = ObjectPool.Family(CarVIPType.Total, CharacterPrefabs.Car, _ => 1),
-                UiEffectObjectPool = [new(HudScreen.Star, initCount: 8)],
+                UiEffectObjectPool = [new(FlyingRewards.Star, initCount: 8)],
                 UiPrefabObjectPool = [],
                 GuideArrowObjectPool = new(GuidePrefabs.Arrow, initCount: 2),
                 GuideArrowUIObjectPool = new(GuidePrefabs.ScreenArrow, initCount: 2),

@@ -1,4 +1,4 @@
-using Ombrisk.Ads;
+using Ombrisk.Kilnway.Ads;
 using TallOrder.Content.Models;
 using TallOrder.Content.Sprites;
 using TallOrder.Engine.UI;
@@ -21,11 +21,31 @@ public static class CheatPanel
         AddCheat(column, Icons.Ticket, "Tickets", () => Singletons.gameManager.TicketCheat());
         AddCheat(column, Icons.Scooter, "Scooter", () => Singletons.gameManager.SetSegwayCheat());
         AddCheat(column, Icons.Skin, "Event skin", () => Singletons.skinManager.UnlockSkinCheat());
-        ui.cheatKeyInterstitialText = AddCheat(column, Icons.Timer, "Interstitial", () => Singletons.gameManager.InterstitialCheat()).Label;
-        AddSwitch(column, "Skip videos", AdsHelper.RewardedVideo.IsOnSkippedCheat, isOn => AdsHelper.RewardedVideo.IsOnSkippedCheat = isOn);
-        AddSwitch(column, "Skip breaks", AdsHelper.Interstitial.IsOnSkippedCheat, isOn => AdsHelper.Interstitial.IsOnSkippedCheat = isOn);
+        ui.cheatKeyInterstitialText = AddCheat(
+            column,
+            Icons.Timer,
+            "Interstitial",
+            () => Singletons.gameManager.InterstitialCheat()
+        ).Label;
+        AddSwitch(
+            column,
+            "Skip videos",
+            AdsHelper.RewardedVideo.IsOnSkippedCheat,
+            isOn => AdsHelper.RewardedVideo.IsOnSkippedCheat = isOn
+        );
+        AddSwitch(
+            column,
+            "Skip breaks",
+            AdsHelper.Interstitial.IsOnSkippedCheat,
+            isOn => AdsHelper.Interstitial.IsOnSkippedCheat = isOn
+        );
 
-        var toggle = canvas.AddButton(Place.BottomLeft(16, GameScreens.BannerClearance, 104, 72), Palette.Grape, "DEV", textSize: 26);
+        var toggle = canvas.AddButton(
+            Place.BottomLeft(16, GameScreens.BannerClearance, 104, 72),
+            Palette.Grape,
+            "DEV",
+            textSize: 26
+        );
         toggle.Object.Add(new ToggleCheat { _btnSelf = toggle.Button, _cheatGo = panel });
     }
 

@@ -9,7 +9,7 @@ namespace TallOrder.Content.Screens;
 public sealed class GameScreens
 {
     /// <summary>What the banner takes of the bottom of the view, with a margin.</summary>
-    public const float BannerClearance = 120;
+    public const float BannerClearance = 104;
 
     private const float StickSize = 200;
 
@@ -44,6 +44,13 @@ public sealed class GameScreens
         var area = Root.AddRect("Stick", Place.Fill());
         var background = area.AddImage(Surfaces.StickBase, Place.Sized(StickSize, StickSize)).Object.Hidden();
         var knob = background.AddImage(Surfaces.StickKnob, Place.Sized(112, 112)).Object;
-        area.Add<Joystick>(new FixedJoystick { background = background, handle = knob, HandleRange = 0.7f });
+        area.Add<Joystick>(
+            new FixedJoystick
+            {
+                background = background,
+                handle = knob,
+                HandleRange = 0.7f,
+            }
+        );
     }
 }
