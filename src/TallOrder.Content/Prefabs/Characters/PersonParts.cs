@@ -1,0 +1,33 @@
+using TallOrder.Content.Models;
+
+namespace TallOrder.Content.Prefabs;
+
+/// <summary>What the prefabs of the avatar, staff and customers have in common.</summary>
+internal static class PersonParts
+{
+    /// <summary>Heads are big, so everything carried is held this much further out than the rules place it.</summary>
+    public static readonly Vector3 ArmsLength = new(0, 0, 0.35f);
+
+    /// <summary>The middle of the tray's top, from the foot of the stack in the hands.</summary>
+    public static readonly Vector3 TrayTop = new(0, 0.07f, 0.22f);
+
+    /// <summary>Where a stack rests in the person's hands.</summary>
+    public static SceneObject AddHands(this Person person) =>
+        person.Root.AddChild("Hands", TallOrder.Characters.Player.HandsWalking + ArmsLength);
+
+    /// <summary>Gives a walker its body for doors and zones, and its navigation agent, switched off.</summary>
+    public static NavAgent AddFeet(this SceneObject root)
+    {
+        root.Add(new TriggerBody { Radius = 0.35f });
+        return root.Add(new NavAgent { Enabled = false });
+    }
+
+    public static SceneObject AddHidden(this SceneObject parent, string name, Vector3 at = default) =>
+        parent.AddChild(new SceneObject(name) { LocalPosition = at, Active = false });
+
+    public static SceneObject AddHidden(this SceneObject parent, string name, Drawable look, Vector3 at = default) =>
+        parent.AddHidden(name, at).Add(look).Object;
+
+    public static SceneObject AddTrolley(this SceneObject root) =>
+        root.AddHidden("Trolley", new MeshView(Rides.Trolley), new Vector3(0, 0, 0.85f));
+}
