@@ -4,7 +4,7 @@ namespace TallOrder.Areas;
 public static class PlayerGate
 {
     /// <summary>False while the camera is away, showing something else.</summary>
-    public static bool IsCameraOnPlayer => Singletons.followCamera is { IsFollowingMode: false } or { following: true };
+    public static bool IsCameraOnPlayer => Singletons.followCamera.IsOnPlayer;
 
     /// <summary>The part of <see cref="Admits"/> that is tested again after a wait.</summary>
     public static bool IsStillOpen => IsCameraOnPlayer && !Singletons.gameManager.StageChangeWait;

@@ -25,10 +25,18 @@ internal static class AbilityGroups
     public static (EAbilityType Type, float[] Values)[] Columns(this AbilityGroup group, int variant) =>
         group switch
         {
-            AbilityGroup.Machine => [(Delay_Pixed, MachineDelay.Choose(variant)), (MaxStackCount_Point, MachineStack.Choose(variant))],
+            AbilityGroup.Machine =>
+            [
+                (Delay_Pixed, MachineDelay.Choose(variant)),
+                (MaxStackCount_Point, MachineStack.Choose(variant)),
+            ],
             // A counter has no seller until its first upgrade.
             AbilityGroup.Counter => [(Delay_Pixed, [0, .. SellerTime.Choose(variant)])],
-            AbilityGroup.PackageTable => [(Delay_Pixed, PackingDelay.Choose(variant)), (MaxStackCount_Point, PackageStack.Choose(variant))],
+            AbilityGroup.PackageTable =>
+            [
+                (Delay_Pixed, PackingDelay.Choose(variant)),
+                (MaxStackCount_Point, PackageStack.Choose(variant)),
+            ],
             AbilityGroup.DriveThrough => [(IncreaseSellPrice_Point, DriveThroughBonus.Choose(variant))],
             AbilityGroup.WorkerSpeed => [(MoveSpeed_Percent, WorkerSpeed.Choose(variant))],
             AbilityGroup.WorkerCapacity => [(MaxStackCount_Point, [.. WorkerCapacity.Choose(variant)])],

@@ -31,7 +31,12 @@ public static class EconomyPlan
     ];
 
     /// <summary>What the start pile pays for, besides the door. The same on every stage.</summary>
-    public static readonly (Thing Thing, int Price)[] Starters = [(Thing.Table(1), 10), (Thing.Machine(1), 20), (Thing.Counter, 20)];
+    public static readonly (Thing Thing, int Price)[] Starters =
+    [
+        (Thing.Table(1), 10),
+        (Thing.Machine(1), 20),
+        (Thing.Counter, 20),
+    ];
 
     /// <summary>The order in which a stage offers its other tiles. Each is dearer than the one before.</summary>
     // csharpier-ignore

@@ -22,7 +22,10 @@ public static class EconomyTables
             yield return Table(nameof(UpgradableObjectAbilityData) + suffix, AbilityRows(variant: index + 1));
         }
         yield return Table(nameof(PlayerTotalUpgradeData), PlayerTotalUpgradeData.Table.BuiltIn.Select(PlayerTotalRow));
-        yield return Table(nameof(PlayerTotalEventUpgradeData), PlayerTotalEventUpgradeData.Table.BuiltIn.Select(PlayerTotalRow));
+        yield return Table(
+            nameof(PlayerTotalEventUpgradeData),
+            PlayerTotalEventUpgradeData.Table.BuiltIn.Select(PlayerTotalRow)
+        );
     }
 
     /// <summary>Replaces the tables under the content project's resource folder, and returns the files.</summary>
@@ -46,7 +49,9 @@ public static class EconomyTables
         {
             row.Insert(0, "id", index + 1);
             foreach (var (column, value) in row)
-                header[column] = value!.GetValueKind() is JsonValueKind.True or JsonValueKind.False ? "bool" : value.GetValueKind().ToString().ToLowerInvariant();
+                header[column] = value!.GetValueKind() is JsonValueKind.True or JsonValueKind.False
+                    ? "bool"
+                    : value.GetValueKind().ToString().ToLowerInvariant();
         }
         var lines = rows.Prepend(header).Select(row => "  " + row.ToJsonString());
         return (Ombrisk.Statics.Helper.TablePath(name, Version), $"[\n{string.Join(",\n", lines)}\n]\n");
@@ -74,7 +79,18 @@ public static class EconomyTables
 
     private static IEnumerable<(string Key, int Group, Thing Thing, int[] Prices)> PriceList(double factor) =>
         EconomyPlan.Stages.SelectMany(stage =>
-            stage.PriceList(factor).Select((entry, index) => (stage.KeyOf(entry.Thing), (stage.Id + 1) * GroupsPerStage + index + 1, entry.Thing, entry.Prices)));
+            stage
+                .PriceList(factor)
+                .Select(
+                    (entry, index) =>
+                        (
+                            stage.KeyOf(entry.Thing),
+                            (stage.Id + 1) * GroupsPerStage + index + 1,
+                            entry.Thing,
+                            entry.Prices
+                        )
+                )
+        );
 
     private static IEnumerable<JsonObject> ObjectRows()
     {
@@ -90,14 +106,21 @@ public static class EconomyTables
     }
 
     private static IEnumerable<JsonObject> CostRows(double factor) =>
-        PriceList(factor).SelectMany(entry => entry.Prices.Select((price, level) => LevelRow(entry.Group, level, ((int)ECurrencyType.Coin, price))));
+        PriceList(factor)
+            .SelectMany(entry =>
+                entry.Prices.Select((price, level) => LevelRow(entry.Group, level, ((int)ECurrencyType.Coin, price)))
+            );
 
     private static IEnumerable<JsonObject> AbilityRows(int variant) =>
         from abilities in Enum.GetValues<AbilityGroup>()
         where abilities != AbilityGroup.None
         let columns = abilities.Columns(variant)
         from level in Enumerable.Range(0, columns[0].Values.Length)
-        select LevelRow((int)abilities, level, columns.Select(column => ((int)column.Type, (JsonNode)column.Values[level])));
+        select LevelRow(
+            (int)abilities,
+            level,
+            columns.Select(column => ((int)column.Type, (JsonNode)column.Values[level]))
+        );
 
     private static JsonObject LevelRow(int group, int level, params IEnumerable<(int Type, JsonNode Value)> columns)
     {

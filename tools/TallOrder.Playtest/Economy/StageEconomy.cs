@@ -3,7 +3,17 @@ using Ombrisk.Statics;
 namespace TallOrder.Playtest.Economy;
 
 /// <summary>The few numbers that make one stage's economy, and the prices that follow from them.</summary>
-public sealed record StageEconomy(int Id, int Unit, (int First, int Last) Build, int Upgrade, (int Food, int Package) Sale, int Hires, int Tables, int Yaw, EFoodType[] Menu)
+public sealed record StageEconomy(
+    int Id,
+    int Unit,
+    (int First, int Last) Build,
+    int Upgrade,
+    (int Food, int Package) Sale,
+    int Hires,
+    int Tables,
+    int Yaw,
+    EFoodType[] Menu
+)
 {
     private const int FirstEventId = 1000;
 
@@ -43,12 +53,20 @@ public sealed record StageEconomy(int Id, int Unit, (int First, int Last) Build,
     /// <summary>Rounds to a price that a shop would ask.</summary>
     private static int Tidy(double price)
     {
-        var step = price switch { < 100 => 5, < 1000 => 10, _ => 50 };
+        var step = price switch
+        {
+            < 100 => 5,
+            < 1000 => 10,
+            _ => 50,
+        };
         return Math.Max(1, (int)Math.Round(price / step)) * step;
     }
 
-    private bool Has(Thing thing) => thing.Number <= (thing.Abilities == AbilityGroup.Machine ? Machines : Tables + SpareTables);
+    private bool Has(Thing thing) =>
+        thing.Number <= (thing.Abilities == AbilityGroup.Machine ? Machines : Tables + SpareTables);
 
     private IEnumerable<int> UpgradePrices(Thing thing, double factor) =>
-        Enumerable.Range(0, thing.Upgrades).Select(level => Tidy(Upgrade * thing.UpgradeWeight * Math.Pow(EconomyPlan.UpgradeGrowth, level) * factor));
+        Enumerable
+            .Range(0, thing.Upgrades)
+            .Select(level => Tidy(Upgrade * thing.UpgradeWeight * Math.Pow(EconomyPlan.UpgradeGrowth, level) * factor));
 }

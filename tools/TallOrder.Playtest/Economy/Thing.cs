@@ -4,7 +4,13 @@ namespace TallOrder.Playtest.Economy;
 /// <param name="Upgrades">How many upgrades there are to buy.</param>
 /// <param name="UpgradeWeight">The first upgrade's price, as a multiple of the stage's upgrade price.</param>
 /// <param name="Number">Which of the stage's machines or tables it is.</param>
-public sealed record Thing(string Name, AbilityGroup Abilities = AbilityGroup.None, int Upgrades = 0, double UpgradeWeight = 1, int Number = 0)
+public sealed record Thing(
+    string Name,
+    AbilityGroup Abilities = AbilityGroup.None,
+    int Upgrades = 0,
+    double UpgradeWeight = 1,
+    int Number = 0
+)
 {
     public static readonly Thing Counter = new("Counter", AbilityGroup.Counter, 4, 0.75);
     public static readonly Thing DriveThrough = new("DriveThru", AbilityGroup.DriveThrough, 4, 2);
@@ -27,7 +33,8 @@ public sealed record Thing(string Name, AbilityGroup Abilities = AbilityGroup.No
         new("PriceUp", AbilityGroup.PlayerPriceUp, 5, 2),
     ];
 
-    public static Thing Machine(int number) => new($"CoffeeMachine_{number}", AbilityGroup.Machine, 4, 0.5 + 0.75 * number, number);
+    public static Thing Machine(int number) =>
+        new($"CoffeeMachine_{number}", AbilityGroup.Machine, 4, 0.5 + 0.75 * number, number);
 
     public static Thing Table(int number) => new($"Table_{number}", Number: number);
 

@@ -17,7 +17,8 @@ internal static class Appearance
     };
 
     /// <summary>An animator, on a child of its own, that scales the looks. They must hold no obstacle or zone.</summary>
-    public static Animator Under(SceneObject parent, params SceneObject[] looks) => parent.AddChild("Appearance").Add(new Animator(Graph, looks));
+    public static Animator Under(SceneObject parent, params SceneObject[] looks) =>
+        parent.AddChild("Appearance").Add(new Animator(Graph, looks));
 
     /// <summary>The height springs past its size and back, and the width follows more calmly.</summary>
     private static void Pop(Span<BonePose> looks, float time)

@@ -10,48 +10,57 @@ public static class OfficePrefabs
 {
     private const float DeskFront = -1.15f;
 
-    
-
     public static HRUpgradeAreaOpenArea Staff(StageStyle style, string key)
     {
         var parts = TilePrefabs.BuildTile("Staff office tile", Icons.Staff);
         var (office, look) = Room(parts.Root, OfficeModels.Staff[style], Icons.Staff, Palette.Sky);
-        return parts.Fit(new HRUpgradeAreaOpenArea
-        {
-            _upgradableObjectDataKey = key,
-            hrUpgradeArea = office.Add(new HRUpgradeArea()),
-            _appearAnimator = Appearance.Under(parts.Root, look),
-            slide = parts.Slide,
-            priceText = parts.Price,
-        });
+        return parts.Fit(
+            new HRUpgradeAreaOpenArea
+            {
+                _upgradableObjectDataKey = key,
+                hrUpgradeArea = office.Add(new HRUpgradeArea()),
+                _appearAnimator = Appearance.Under(parts.Root, look),
+                slide = parts.Slide,
+                priceText = parts.Price,
+            }
+        );
     }
 
     public static PlayerUpgradeAreaOpenArea Player(StageStyle style, string key)
     {
         var parts = TilePrefabs.BuildTile("Own office tile", Icons.Player);
         var (office, look) = Room(parts.Root, OfficeModels.Player[style], Icons.Player, Palette.Grape);
-        return parts.Fit(new PlayerUpgradeAreaOpenArea
-        {
-            _upgradableObjectDataKey = key,
-            playerUpgradeArea = office.Add(new PlayerUpgradeArea()),
-            _appearAnimator = Appearance.Under(parts.Root, look),
-            slide = parts.Slide,
-            priceText = parts.Price,
-        });
+        return parts.Fit(
+            new PlayerUpgradeAreaOpenArea
+            {
+                _upgradableObjectDataKey = key,
+                playerUpgradeArea = office.Add(new PlayerUpgradeArea()),
+                _appearAnimator = Appearance.Under(parts.Root, look),
+                slide = parts.Slide,
+                priceText = parts.Price,
+            }
+        );
     }
 
-    private static (SceneObject Office, SceneObject Look) Room(SceneObject tile, Mesh furniture, Sprite icon, Color theme)
+    private static (SceneObject Office, SceneObject Look) Room(
+        SceneObject tile,
+        Mesh furniture,
+        Sprite icon,
+        Color theme
+    )
     {
         var office = tile.AddChild("Office");
         office.Active = false;
         // The same volume as the tile's, so that whoever paid is inside, and stepping off closes the panel.
         var volume = tile.Get<TriggerBox>()!;
         office.Add(new TriggerBox { Center = volume.Center, Size = volume.Size });
-        office.Add(new NavObstacle
-        {
-            Center = Vector3.Forward * (DeskFront - OfficeModels.Depth / 2),
-            Size = new Vector3(OfficeModels.Width, 1, OfficeModels.Depth),
-        });
+        office.Add(
+            new NavObstacle
+            {
+                Center = Vector3.Forward * (DeskFront - OfficeModels.Depth / 2),
+                Size = new Vector3(OfficeModels.Width, 1, OfficeModels.Depth),
+            }
+        );
 
         var mat = new TileFace(office, TilePrefabs.BuildSize, theme.WithAlpha(0.75f));
         mat.Rim(TileSprites.Frame);

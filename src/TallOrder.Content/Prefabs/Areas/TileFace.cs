@@ -33,7 +33,8 @@ internal sealed class TileFace
     /// <summary>All that is seen of the tile. It swells under the player.</summary>
     public SceneObject Display { get; }
 
-    public static Image Picture(SceneObject layer, Sprite? sprite, Place place) => layer.AddRect("Picture", place).Add(new Image(sprite));
+    public static Image Picture(SceneObject layer, Sprite? sprite, Place place) =>
+        layer.AddRect("Picture", place).Add(new Image(sprite));
 
     /// <summary>A full-size layer over all earlier ones.</summary>
     public SceneObject Layer(string name) => _canvas.AddRect(name, Place.Fill());
@@ -55,18 +56,38 @@ internal sealed class TileFace
 
     /// <summary>What an offer takes: a ticket if the player has one, else a video.</summary>
     public static void OfferSign(SceneObject layer, Place icon, Place caption) =>
-        layer.Add(new ADIconInGameView
-        {
-            _spriteStorage = GameSprites.Storage,
-            _iconImage = Picture(layer, null, icon),
-            _text = layer.AddRect("Caption", caption).Add(new Label { FontSize = 46, MinFontSize = 24, Style = PriceStyle }),
-        });
+        layer.Add(
+            new ADIconInGameView
+            {
+                _spriteStorage = GameSprites.Storage,
+                _iconImage = Picture(layer, null, icon),
+                _text = layer
+                    .AddRect("Caption", caption)
+                    .Add(
+                        new Label
+                        {
+                            FontSize = 46,
+                            MinFontSize = 24,
+                            Style = PriceStyle,
+                        }
+                    ),
+            }
+        );
 
     /// <summary>The price across the near half, after a picture of the stage's currency.</summary>
     public static Label Price(SceneObject layer)
     {
         var currency = Picture(layer, null, Place.Center(-60, -54, 60, 60));
-currency.Object.Add(new CurrenySpriteChagner { _storage = GameSprites.Storage, _image = currency });
-        return layer.AddRect("Price", Place.Center(28, -52, 122, 84)).Add(new Label { FontSize = 72, MinFontSize = 34, Style = PriceStyle });
+        currency.Object.Add(new CurrenySpriteChagner { _storage = GameSprites.Storage, _image = currency });
+        return layer
+            .AddRect("Price", Place.Center(28, -52, 122, 84))
+            .Add(
+                new Label
+                {
+                    FontSize = 72,
+                    MinFontSize = 34,
+                    Style = PriceStyle,
+                }
+            );
     }
 }

@@ -25,7 +25,15 @@ public static class TilePrefabs
         var parts = BuildTile("Build tile", icon);
         parts.Root.Active = false;
         parts.Root.LocalPosition = at;
-        node.createArea = parts.Fit(new CreateArea { _node = node, slide = parts.Slide, priceText = parts.Price, _appearAnimator = Appearance.Under(node.Object, slot.Look) });
+        node.createArea = parts.Fit(
+            new CreateArea
+            {
+                _node = node,
+                slide = parts.Slide,
+                priceText = parts.Price,
+                _appearAnimator = Appearance.Under(node.Object, slot.Look),
+            }
+        );
         return node.Object.AddChild(node.createArea);
     }
 
@@ -39,46 +47,52 @@ public static class TilePrefabs
         var (slide, adSlide) = (face.Gauge(Palette.Money), face.Gauge(Palette.Sky));
         var (icons, cost, ad) = (face.Layer("Icons"), face.Layer("Cost"), face.Layer("Ad"));
         AdSign(ad);
-        node.upgradeArea = root.Add(new UpgradeArea
-        {
-            _node = node,
-            _transform = face.Display,
-            _outlineTransform = face.Rim(TileSprites.Brackets),
-            _upgradeIconRenderer = TileFace.Picture(icons, null, Place.Center(-20, 34, 108, 108)),
-            _upgradeIconRenderer2 = TileFace.Picture(icons, Icons.Upgrade, Place.Center(52, 38, 72, 72)),
-            slide = slide,
-            priceText = TileFace.Price(cost),
-            costObject = cost,
-            adSlide = adSlide,
-            adObject = ad,
-        });
+        node.upgradeArea = root.Add(
+            new UpgradeArea
+            {
+                _node = node,
+                _transform = face.Display,
+                _outlineTransform = face.Rim(TileSprites.Brackets),
+                _upgradeIconRenderer = TileFace.Picture(icons, null, Place.Center(-20, 34, 108, 108)),
+                _upgradeIconRenderer2 = TileFace.Picture(icons, Icons.Upgrade, Place.Center(52, 38, 72, 72)),
+                slide = slide,
+                priceText = TileFace.Price(cost),
+                costObject = cost,
+                adSlide = adSlide,
+                adObject = ad,
+            }
+        );
         return node.Object.AddChild(node.upgradeArea);
     }
 
     public static TableCreateArea Tables(string key, params Furniture<Table>[] tables)
     {
         var parts = BuildTile("Table tile", Icons.Table);
-        return parts.Fit(new TableCreateArea
-        {
-            _upgradableObjectDataKey = key,
-            createTables = [.. tables.Select(table => parts.Root.AddChild(table.Part))],
-            _appearAnimator = Appearance.Under(parts.Root, [.. tables.Select(table => table.Look)]),
-            slide = parts.Slide,
-            priceText = parts.Price,
-        });
+        return parts.Fit(
+            new TableCreateArea
+            {
+                _upgradableObjectDataKey = key,
+                createTables = [.. tables.Select(table => parts.Root.AddChild(table.Part))],
+                _appearAnimator = Appearance.Under(parts.Root, [.. tables.Select(table => table.Look)]),
+                slide = parts.Slide,
+                priceText = parts.Price,
+            }
+        );
     }
 
     public static GoodsTableCreateArea Goods(Furniture<GoodsTable> table, int bills)
     {
         var parts = BuildTile("Goods tile", Icons.Gift);
-        return parts.Fit(new GoodsTableCreateArea
-        {
-            createGoodsTable = parts.Root.AddChild(table.Part),
-            createCost = [new(ItemType.Money, bills)],
-            _appearAnimator = Appearance.Under(parts.Root, table.Look),
-            slide = parts.Slide,
-            priceText = parts.Price,
-        });
+        return parts.Fit(
+            new GoodsTableCreateArea
+            {
+                createGoodsTable = parts.Root.AddChild(table.Part),
+                createCost = [new(ItemType.Money, bills)],
+                _appearAnimator = Appearance.Under(parts.Root, table.Look),
+                slide = parts.Slide,
+                priceText = parts.Price,
+            }
+        );
     }
 
     /// <summary>A barrier stands where the door will be, and a ribbon while it opens.</summary>
@@ -91,16 +105,18 @@ public static class TilePrefabs
         barrier.Add(new NavObstacle { Size = new Vector3(EntranceModels.Width, 1, 0.4f) });
         var ribbon = door.Look.AddMesh("Ribbon", EntranceModels.Ribbon[style]);
         ribbon.Active = false;
-        return parts.Fit(new DoorCreateArea
-        {
-            door = doorway,
-            block = barrier,
-            _ribon = ribbon,
-            createCost = [new(ItemType.Money, bills)],
-            _appearAnimator = Appearance.Under(parts.Root, door.Look),
-            slide = parts.Slide,
-            priceText = parts.Price,
-        });
+        return parts.Fit(
+            new DoorCreateArea
+            {
+                door = doorway,
+                block = barrier,
+                _ribon = ribbon,
+                createCost = [new(ItemType.Money, bills)],
+                _appearAnimator = Appearance.Under(parts.Root, door.Look),
+                slide = parts.Slide,
+                priceText = parts.Price,
+            }
+        );
     }
 
     internal static BuildTileParts BuildTile(string name, Sprite icon, float gaugeWidth = GaugeLayout.Short)
@@ -116,7 +132,9 @@ public static class TilePrefabs
     private static SceneObject WithVolume(string name, float size)
     {
         var side = size - 2 * VolumeInset;
-        return new SceneObject(name).Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) }).Object;
+        return new SceneObject(name)
+            .Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) })
+            .Object;
     }
 
     private static void AdSign(SceneObject layer)
@@ -125,7 +143,13 @@ public static class TilePrefabs
         TileFace.OfferSign(layer, Place.Center(-56, -52, 60, 60), Place.Center(36, -52, 110, 60));
     }
 
-    internal sealed record BuildTileParts(SceneObject Root, SceneObject Display, SceneObject Brackets, SceneObject Slide, Label Price)
+    internal sealed record BuildTileParts(
+        SceneObject Root,
+        SceneObject Display,
+        SceneObject Brackets,
+        SceneObject Slide,
+        Label Price
+    )
     {
         /// <summary>Puts the tile on the root, with its brackets breathing.</summary>
         public T Fit<T>(T tile)

@@ -17,5 +17,6 @@ public static class UpgradeIcons
 
     public static UpgradeSprite[] Machine(Sprite food) => Times(4, food);
 
-    private static UpgradeSprite[] Times(int upgrades, Sprite icon) => [.. Enumerable.Repeat(new UpgradeSprite(icon, Icons.Upgrade), upgrades)];
+    private static UpgradeSprite[] Times(int upgrades, Sprite icon) =>
+        [.. Enumerable.Repeat(new UpgradeSprite(icon, Icons.Upgrade), upgrades)];
 }

@@ -27,11 +27,7 @@ public static partial class Helper
     }
 
     /// <summary>One level for each row, compared with the first value column whatever its type.</summary>
-    public static T[] InitData<T>(
-        T[] builtIn,
-        IReadOnlyList<AbilityRow> rows,
-        string variableName = ""
-    )
+    public static T[] InitData<T>(T[] builtIn, IReadOnlyList<AbilityRow> rows, string variableName = "")
         where T : INumber<T>
     {
         if (rows.Count > 0)

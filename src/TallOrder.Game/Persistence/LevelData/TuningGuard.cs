@@ -10,7 +10,10 @@ internal static class TuningGuard
 
     /// <summary>The set that holds in this run for the object with this key.</summary>
     public static T[] For<T>(this BuiltInSets<T> sets, string objectKey) =>
-        sets.Choose(ABTestKeyHelper.UpgradableObject.AbilityStyle, Singletons.gameManager.ABSprint2 == 1 && objectKey.Contains(Stage1Key));
+        sets.Choose(
+            ABTestKeyHelper.UpgradableObject.AbilityStyle,
+            Singletons.gameManager.ABSprint2 == 1 && objectKey.Contains(Stage1Key)
+        );
 
     /// <summary>As many built-in values as the table has levels, with a warning for each one that it overrules.</summary>
     public static T[] Overrule<T>(List<T> tableValues, T[] builtIn, string name)

@@ -11,7 +11,8 @@ public static class ABTestKeyHelper
 
         public static int Style => ReadOnce(ref PerRun<Choices>.Value.Style, RemoteConfig.AB_UPOBJ, nameof(Style));
 
-        public static int AbilityStyle => ReadOnce(ref PerRun<Choices>.Value.AbilityStyle, RemoteConfig.AB_UPOBJ_ABILITY, nameof(AbilityStyle));
+        public static int AbilityStyle =>
+            ReadOnce(ref PerRun<Choices>.Value.AbilityStyle, RemoteConfig.AB_UPOBJ_ABILITY, nameof(AbilityStyle));
 
         private static int ReadOnce(ref int choice, string key, string name)
         {
@@ -21,7 +22,9 @@ public static class ABTestKeyHelper
             var text = key.GetRemoteConfigValue();
             if (int.TryParse(text, out choice))
                 return choice;
-            Log.Error($"[ABTestKeyHelper.UpgradableObject.{name}.Get] RemoteConfig 값 을 정수로 변환할 수 없습니다. value: {text}");
+            Log.Error(
+                $"[ABTestKeyHelper.UpgradableObject.{name}.Get] RemoteConfig 값 을 정수로 변환할 수 없습니다. value: {text}"
+            );
             return choice = Fallback;
         }
 

@@ -18,17 +18,27 @@ public static class DataParseHelper
     /// <summary>The cost of every level, in order.</summary>
     public static bool TryParseCostData(UpgradableObjectData? row, [NotNullWhen(true)] out CostData[]? costs)
     {
-        costs = row?.CostDataList is { Count: > 0 } levels ? [.. levels.Select(level => new CostData([.. CostItemsOf(level)]))] : null;
+        costs = row?.CostDataList is { Count: > 0 } levels
+            ? [.. levels.Select(level => new CostData([.. CostItemsOf(level)]))]
+            : null;
         return costs is not null;
     }
 
     /// <summary>One value for each row. A row without the ability repeats the value before it.</summary>
-    public static bool TryParseAbility(EAbilityType type, IReadOnlyList<AbilityRow>? rows, [NotNullWhen(true)] out List<float>? values, float defaultValue)
+    public static bool TryParseAbility(
+        EAbilityType type,
+        IReadOnlyList<AbilityRow>? rows,
+        [NotNullWhen(true)] out List<float>? values,
+        float defaultValue
+    )
     {
         values = null;
         foreach (var row in rows ?? [])
         {
-            defaultValue = row.AbilityInfos.Where(info => info.AbilityType == type).Select(info => info.Value).FirstOrDefault(defaultValue);
+            defaultValue = row
+                .AbilityInfos.Where(info => info.AbilityType == type)
+                .Select(info => info.Value)
+                .FirstOrDefault(defaultValue);
             (values ??= []).Add(defaultValue);
         }
         return values is not null;

@@ -26,5 +26,6 @@ internal static class LevelGroups<TRow>
 {
     public static void Add(int groupId, TRow row) => PerRun<OrderedGroups<TRow>>.Value.Enter(groupId, row);
 
-    public static IReadOnlyList<TRow> Get(int groupId) => PerRun<OrderedGroups<TRow>>.Value.GetValueOrDefault(groupId) ?? [];
+    public static IReadOnlyList<TRow> Get(int groupId) =>
+        PerRun<OrderedGroups<TRow>>.Value.GetValueOrDefault(groupId) ?? [];
 }

@@ -44,5 +44,11 @@ public sealed class PlayerTotalEventUpgradeData : PlayerTotalRow
 
     public override void ParseJson() => Table.Add(this);
 
-    private sealed class EventTable() : PlayerTotalTable(capacityStep: 3, speedStep: 0.5, costs: [60, 110, 180, 300, 500, 1000], priceCosts: [110, 180, 300, 500, 1000, 1400]);
+    private sealed class EventTable()
+        : PlayerTotalTable(
+            capacityStep: 3,
+            speedStep: 0.5,
+            costs: [60, 110, 180, 300, 500, 1000],
+            priceCosts: [110, 180, 300, 500, 1000, 1400]
+        );
 }

@@ -11,16 +11,19 @@ public abstract class PlayerTotalTable(int capacityStep, double speedStep, int[]
 
     public IReadOnlyList<PlayerTotalRow> BuiltIn { get; } =
     [
-        .. costs.Select((cost, level) => new PlayerTotalRow
-        {
-            level = level,
-            capacity = FirstCapacity + capacityStep * level,
-            capacity_cost = cost,
-            speed = (float)(FirstSpeed + speedStep * level),
-            speed_cost = cost,
-            price = level,
-            price_cost = priceCosts[level],
-        }),
+        .. costs.Select(
+            (cost, level) =>
+                new PlayerTotalRow
+                {
+                    level = level,
+                    capacity = FirstCapacity + capacityStep * level,
+                    capacity_cost = cost,
+                    speed = (float)(FirstSpeed + speedStep * level),
+                    speed_cost = cost,
+                    price = level,
+                    price_cost = priceCosts[level],
+                }
+        ),
     ];
 
     public int MaxLevel => (_rows.Count > 0 ? _rows.Count : BuiltIn.Count) - 1;

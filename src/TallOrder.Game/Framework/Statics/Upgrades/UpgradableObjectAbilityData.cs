@@ -8,7 +8,9 @@ public abstract class AbilityRow : LevelRow<float>
 {
     /// <summary>The columns in order, less those with an unknown type code.</summary>
     public IEnumerable<UpgradableAbilityInfo> AbilityInfos =>
-        Columns.Select(column => new UpgradableAbilityInfo((EAbilityType)column.Type, column.Value)).Where(info => Enum.IsDefined(info.AbilityType));
+        Columns
+            .Select(column => new UpgradableAbilityInfo((EAbilityType)column.Type, column.Value))
+            .Where(info => Enum.IsDefined(info.AbilityType));
 }
 
 /// <summary>A row of ability variant 1.</summary>

@@ -8,7 +8,9 @@ public abstract class CostRow : LevelRow<int>
 {
     /// <summary>The columns in order, less those with an unknown type code.</summary>
     public IEnumerable<UpgradableCostInfo> CostInfos =>
-        Columns.Select(column => new UpgradableCostInfo((ECurrencyType)column.Type, column.Value)).Where(info => Enum.IsDefined(info.CurrencyType));
+        Columns
+            .Select(column => new UpgradableCostInfo((ECurrencyType)column.Type, column.Value))
+            .Where(info => Enum.IsDefined(info.CurrencyType));
 }
 
 /// <summary>A row of cost variant 1.</summary>
