@@ -1,3 +1,4 @@
+using Ombrisk.Core.AnalyticsV2;
 using TallOrder.Services;
 
 namespace Ombrisk.Core;
@@ -7,6 +8,7 @@ public static class InappReview
 {
     public static void Show()
     {
+        AnalyticsSender.CustomEvent.SendCustomEvent("prompt_ratings");
         Log.Info("Review - Request");
         OutsideServices.Current.Review.RequestFlow(OnRequested);
         Log.Info("Review - Wait");

@@ -1,3 +1,4 @@
+using Ombrisk.Ads;
 using Ombrisk.BuildTools;
 using Ombrisk.Util;
 using TallOrder.Engine.UI;
@@ -36,6 +37,12 @@ public sealed partial class Loader : Component
         StartRoutine(Load());
     }
 
+    protected override void OnDestroy()
+    {
+        if (!BuildSetting.IS_DEV && App.AppFootTail.Split('.')[^1].IntValue(fallback: -1) != 0)
+            App.ReportVersion("last_promo_fail");
+    }
+
     private Routine Load()
     {
         yield return Wait.For(ShowLogos());
@@ -43,6 +50,7 @@ public sealed partial class Loader : Component
         yield return Wait.For(RunGaugeWhile(() => !App.IsInitialized));
         Scene.Load(NextSceneIdx);
         yield return Wait.While(() => Scene.IsLoading);
+        yield return Wait.For(RunGaugeWhile(() => _timer > 0 && !AdManager.IsInterstitialReady()));
         yield return Wait.For(RunGaugeWhile(() => _timer > 0, CatchUpSpeed));
         yield return Wait.NextFrame;
 

@@ -1,4 +1,5 @@
 using Ombrisk.Core.ABTestHelper;
+using Ombrisk.Core.AnalyticsV2;
 using Ombrisk.Statics;
 using Ombrisk.Util;
 using TallOrder.Services;
@@ -39,6 +40,8 @@ public sealed partial class App
     private static void Adopt(RemoteConfig row, string value)
     {
         row.value = value;
+        if (row.key.Contains("AB"))
+            AnalyticsSender.AddUserProperty(row.key, value);
     }
 
     private static Routine Co_UpdateRemoteConfigWithByteBrew()

@@ -1,5 +1,7 @@
+using Ombrisk.Ads;
 using Ombrisk.BuildTools;
 using Ombrisk.Core.ABTestHelper;
+using Ombrisk.Core.AnalyticsV2;
 using Ombrisk.Statics;
 using TallOrder.Services;
 
@@ -8,6 +10,10 @@ namespace Ombrisk.Core;
 public sealed partial class App
 {
     private const int AppSecretLength = 5;
+
+    /// <summary>Tells analytics that this build went out with a version that it should not have.</summary>
+    internal static void ReportVersion(string eventName) =>
+        AnalyticsSender.CustomEvent.SendCustomEvent(eventName, [new CustomEventStringParam("version", AppFootTail)]);
 
     // One step to a frame, so that the loading screen keeps moving.
     private Routine StartUp()
@@ -20,11 +26,13 @@ public sealed partial class App
         yield return Wait.NextFrame;
         LoadTables();
         yield return Wait.NextFrame;
+        AdManager.Init();
         yield return Wait.NextFrame;
         if (Services.Social.IsInitialized)
             Services.Social.EnableAdvertiserTracking();
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
+        AnalyticsSender.Init();
         yield return Wait.NextFrame;
         ByteBrewABTestHelper.Init();
         yield return Wait.For(Co_UpdateRemoteConfigWithByteBrew());
@@ -87,6 +95,7 @@ public sealed partial class App
     {
         if (BuildSetting.IS_DEV || AppFootTail.Split('.') is [_, _, "0"])
             return;
+        ReportVersion("invalid_ver");
         World.RequestQuit();
     }
 }

@@ -1,4 +1,6 @@
+using Ombrisk.Ads;
 using Ombrisk.BuildTools;
+using Ombrisk.Core.AnalyticsV2;
 using Ombrisk.Util;
 using TallOrder.Services;
 
@@ -8,7 +10,9 @@ namespace Ombrisk.Core;
 public sealed partial class App : Component
 {
     private const int FrameRate = 60;
+    private const string PauseAdPlacement = "paused";
     private static readonly TimeSpan AbsenceThatCountsAsActivation = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan AbsenceThatEarnsAnAd = TimeSpan.FromSeconds(90);
 
     private bool _isInitialized;
     private DateTime _pausedTime = DateTime.MinValue;
@@ -73,6 +77,11 @@ public sealed partial class App : Component
     {
         if (absence > AbsenceThatCountsAsActivation && Services.Social.IsInitialized)
             Services.Social.ActivateApp();
+        if (absence > AbsenceThatEarnsAnAd && AdManager.EnablePauseAd)
+        {
+            AnalyticsSender.AdsInterstitialEvent.Prompt(PauseAdPlacement);
+            AdManager.ShowInterstitialByCondition(null, PauseAdPlacement);
+        }
     }
 
     private void InitErrorSender() => Log.Written.Add(LogMessageReceiver);
