@@ -13,9 +13,13 @@ internal sealed class TileFace
     private const float Side = 200;
     private const float Lift = 0.03f;
 
+    /// <summary>The pad reaches past the white rim, which would be lost on a light floor.</summary>
+    private const float PadMargin = 10;
+
     /// <summary>The side of the gauge's picture at scale 1, for which the tiles place and scale their gauges.</summary>
     private const float GaugeUnit = 0.64f;
 
+    private static readonly Color PadColor = Color.Hex(0x2E2038, 0.6f);
     private static readonly TextStyle PriceStyle = new(Palette.Ink);
 
     private readonly SceneObject _canvas;
@@ -27,7 +31,7 @@ internal sealed class TileFace
         var upright = Display.AddChild("Upright").Add(new TurnedToView(step: 90)).Object;
         upright.LocalScale = new Vector3(size * WorldCanvas.UnitsPerMetre / Side);
         _canvas = WorldCanvas.Under(upright, WorldCanvasKind.Floor, Side, Side, Vector3.Up * Lift);
-        Picture(_canvas, TileSprites.Pad, Place.Fill()).Color = pad ?? Palette.Ink.WithAlpha(0.5f);
+        Picture(_canvas, TileSprites.Pad, Place.Fill(-PadMargin)).Color = pad ?? PadColor;
     }
 
     /// <summary>All that is seen of the tile. It swells under the player.</summary>
@@ -45,7 +49,7 @@ internal sealed class TileFace
     public SceneObject Gauge(Color color, float xScale = GaugeLayout.Short)
     {
         var span = _canvas.AddChild("Gauge");
-        span.LocalScale = new Vector3(Side / GaugeUnit / xScale, Side / GaugeUnit / GaugeLayout.Short, 1) * 0.97f;
+        span.LocalScale = new Vector3(Side / GaugeUnit / xScale, Side / GaugeUnit / GaugeLayout.Short, 1);
         var slide = span.AddChild("Slide", GaugeLayout.Upward.Start);
         slide.LocalScale = new Vector3(xScale, 0, 1);
         var fill = Picture(slide, TileSprites.Pad, Place.Center(0, GaugeUnit / 2, Side, Side));
@@ -77,10 +81,10 @@ internal sealed class TileFace
     /// <summary>The price across the near half, after a picture of the stage's currency.</summary>
     public static Label Price(SceneObject layer)
     {
-        var currency = Picture(layer, null, Place.Center(-60, -54, 60, 60));
+        var currency = Picture(layer, null, Place.Center(-58, -52, 58, 58));
         currency.Object.Add(new CurrenySpriteChagner { _storage = GameSprites.Storage, _image = currency });
         return layer
-            .AddRect("Price", Place.Center(28, -52, 122, 84))
+            .AddRect("Price", Place.Center(26, -50, 112, 84))
             .Add(
                 new Label
                 {

@@ -139,8 +139,8 @@ public static class TilePrefabs
 
     private static void AdSign(SceneObject layer)
     {
-        TileFace.Picture(layer, TileSprites.Frame, Place.Fill(-8)).Color = Palette.Sky;
-        TileFace.OfferSign(layer, Place.Center(-56, -52, 60, 60), Place.Center(36, -52, 110, 60));
+        TileFace.Picture(layer, TileSprites.Frame, Place.Fill(-13)).Color = Palette.Sky;
+        TileFace.OfferSign(layer, Place.Center(-54, -50, 52, 52), Place.Center(34, -52, 100, 60));
     }
 
     internal sealed record BuildTileParts(
@@ -156,7 +156,7 @@ public static class TilePrefabs
             where T : PayTile
         {
             (tile._transform, tile._outlineTransform) = (Display, Brackets);
-            (tile.isOutlineTween, tile._tweenScale) = (true, 1.1f);
+            (tile.isOutlineTween, tile._tweenScale) = (true, 1.07f);
             return Root.Add(tile);
         }
     }
