@@ -84,10 +84,10 @@ public static class Clothes
     /// <summary>Things worn on the head that suit any hairdo: one for each main stage.</summary>
     public static readonly IReadOnlyList<Mesh> Accessories =
     [
-        Modeller.Mesh(m => m.Glasses(Ink)),
+        Modeller.Mesh(m => m.Glasses(Tomato)),
         Modeller.Mesh(m => m.Sunglasses(Tomato)),
         Modeller.Mesh(m => m.Flower(Berry)),
-        Modeller.Mesh(m => m.Moustache(Ink)),
+        Modeller.Mesh(m => m.Flower(Orange)),
         Modeller.Mesh(m => m.Headband(White)),
         Modeller.Mesh(m => m.Headphones(Cream, Tomato)),
         Modeller.Mesh(m => m.Sunglasses(Berry)),

@@ -20,10 +20,12 @@ public static class Hats
         m.Worn(() =>
             m.Group(() =>
                 {
-                    m.Lathe([new(0.42f, 0.28f), new(0.43f, 0.44f)], stripe, 12);
-                    m.Lathe([new(0.43f, 0.44f), new(0.42f, 0.56f), new(0.3f, 0.66f), new(0, 0.7f)], White, 12);
+                    m.Cutout(Outline.Polygon([new(-0.5f, 0), new(0.52f, 0), new(0.46f, 0.42f), new(0, 0.35f), new(-0.44f, 0.4f)]), 0.6f, White).Yawed(-90);
+                    m.Box(0.63f, 0.12f, 1.05f, stripe, 0.03f).At(0, 0.02f, 0.01f);
                 })
-                .Bent(p => p.WithX(p.X * (1.2f - p.Y)))
+                .Bent(p => p.WithX(p.X * (1 - 1.3f * p.Y) * (1 - 1.4f * p.Z * p.Z)))
+                .Turned(0, 0, 8)
+                .At(0, 0.33f, 0)
         );
 
     public static void IceCreamCone(this Modeller m) =>
@@ -170,8 +172,8 @@ public static class Hats
     public static void Headscarf(this Modeller m, Color cloth) =>
         m.Worn(() =>
         {
-            m.Dome(0.51f, cloth, 14, latitude: 12);
-            m.Sphere(0.12f, White, 6).Scaled(1.4f, 0.8f, 0.7f).Turned(0, 0, 30).At(0.14f, 0.5f, 0.27f).MirroredX();
+            m.Dome(0.55f, cloth, 16, latitude: 10).Turned(-16, 0, 0);
+            m.Sphere(0.12f, White, 6).Scaled(1.4f, 0.8f, 0.7f).Turned(0, 0, 30).At(0.14f, 0.53f, 0.29f).MirroredX();
         });
 
     public static void Glasses(this Modeller m, Color frame) =>
@@ -208,7 +210,7 @@ public static class Hats
             .OnFace(52, 34, lift: 0.11f);
 
     private static Piece Peak(Modeller m, Color color) =>
-        m.Extrude(Outline.Wedge(0.34f, -10, 190, 6), 0.05f, color, 0).Turned(-6, 0, 0).At(0, 0.24f, 0.3f);
+        m.Extrude(Outline.Wedge(0.35f, -10, 190, 6), 0.05f, color, 0).Turned(13, 0, 0).At(0, 0.3f, 0.29f);
 
-    private static void Worn(this Modeller m, Action hat) => m.Group(hat).Turned(-20, 0, 0);
+    private static void Worn(this Modeller m, Action hat) => m.Group(hat).Turned(-11, 0, 0);
 }

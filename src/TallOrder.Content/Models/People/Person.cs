@@ -7,7 +7,7 @@ namespace TallOrder.Content.Models;
 public sealed class Person
 {
     /// <summary>The head is tipped back, so that the camera, which looks down, sees a face and not just hair.</summary>
-    private const float ChinUp = -13;
+    private const float ChinUp = -20;
 
     private static readonly (Color, Color) TintableLeg = (Color.White, Palette.Ink);
 

@@ -100,7 +100,7 @@ internal static class PersonAnimation
         p[Phone].Scale = amount < 0.05f ? Vector3.Zero : new Vector3(amount);
         if (amount < 0.05f)
             return;
-        p.Swing(RightArm, 15, 150, amount);
+        p.Swing(RightArm, -12, 132, amount);
         p.Swing(LeftArm, 55 + 25 * Wave(time, 0.8f), 35, amount);
         p.Turn(Head, 5 * Wave(time, 1.5f), 10 * Wave(time, 0.3f), -11, amount);
         p.OpenMouth(amount * Wave(time, 4));

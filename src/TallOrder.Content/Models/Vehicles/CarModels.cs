@@ -73,7 +73,7 @@ public static class CarModels
         Body(m, lacquer, tint: 0);
         Cabin(m, lacquer, -1.15f, 0.75f, 0.55f, roof: Gold, tint: 0);
         m.Box(Width + 0.03f, 0.08f, 2.3f, Gold, 0.03f).At(0, 0.64f, 0).Glossy(1);
-        m.Group(m.Crown).Turned(20, 0, 0).Scaled(1.25f).At(0, 1.1f, -0.3f);
+        m.Group(m.Crown).Turned(11, 0, 0).Scaled(1.25f).At(0, 1.1f, -0.3f);
     });
 
     private static Mesh Painted(Action<Modeller> top) =>
@@ -107,7 +107,7 @@ public static class CarModels
         var (length, width) = (front - back, Width - 0.2f);
         m.Group(() =>
             {
-                m.Slab(width, height, length, Window, 0.16f, 0).Painted(p => Sky.Mixed(Window, p.Y / height)).Glossy(1);
+                m.Slab(width, height, length, Window, 0.16f, 0).Painted(p => Color.Hex(0x35507E).Mixed(Window, 0.15f + 0.85f * p.Y / height)).Glossy(1);
                 m.Box(0.12f, height, 0.14f, paint, 0)
                     .At(width / 2 - 0.055f, 0, -length / 2 + 0.065f)
                     .Row(3, 0, 0, length / 2 - 0.065f)

@@ -39,11 +39,8 @@ public static class Rides
     {
         m.Slab(1, 0.08f, 0.8f, Cheese, 0.14f, 0.03f).At(0, 0.2f, 0).Row(2, 0, 0.5f, 0).Glossy(0.4f);
         m.Cylinder(0.04f, 0.6f, Steel, 6, 0).At(0.4f, 0.14f, 0.3f).MirroredX().MirroredZ().Glossy();
-        m.Tube(
-            [new(-0.4f, 0.76f, -0.3f), new(-0.4f, 0.87f, -0.36f), new(0.4f, 0.87f, -0.36f), new(0.4f, 0.76f, -0.3f)],
-            0.04f,
-            Tomato
-        );
+        m.Cylinder(0.04f, 0.16f, Steel, 6, 0).At(0.4f, 0.74f, -0.33f).MirroredX();
+        m.Capsule(0.05f, 0.94f, Tomato).Turned(0, 0, 90).At(0.47f, 0.88f, -0.33f);
         SmallWheel(m, 0.1f, Charcoal).At(0.37f, 0, 0.3f).MirroredX().MirroredZ();
     });
 
