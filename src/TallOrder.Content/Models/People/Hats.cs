@@ -20,10 +20,21 @@ public static class Hats
         m.Worn(() =>
             m.Group(() =>
                 {
-                    m.Cutout(Outline.Polygon([new(-0.5f, 0), new(0.52f, 0), new(0.46f, 0.42f), new(0, 0.35f), new(-0.44f, 0.4f)]), 0.6f, White).Yawed(-90);
+                    m.Cutout(
+                            Outline.Polygon([
+                                new(-0.5f, 0),
+                                new(0.52f, 0),
+                                new(0.46f, 0.42f),
+                                new(0, 0.35f),
+                                new(-0.44f, 0.4f),
+                            ]),
+                            0.6f,
+                            White
+                        )
+                        .Yawed(-90);
                     m.Box(0.63f, 0.12f, 1.05f, stripe, 0.03f).At(0, 0.02f, 0.01f);
                 })
-                .Bent(p => p.WithX(p.X * (1 - 1.3f * p.Y) * (1 - 1.4f * p.Z * p.Z)))
+                .Bent(p => p.WithX(p.X * (1.3f - 1.9f * p.Y) * (1 - 0.8f * p.Z * p.Z)))
                 .Turned(0, 0, 8)
                 .At(0, 0.33f, 0)
         );
