@@ -20,6 +20,7 @@ public static class Settings
         Resources.Add(AdSettings.RESOURCE_PATH, () => new AdSettings { PackageId = "tall_order" });
         Resources.Add(AnalyticsV2Settings.RESOURCE_PATH, () => new AnalyticsV2Settings());
         Resources.Add(AdjustEventSettings.RESOURCE_PATH, () => new AdjustEventSettings());
+        OfferTemplate(AdTestUI.TemplatePath, AdTestPanel.Build);
         OfferTemplate(SimpleToastMessage.ViewPath, Overlays.Toast);
         OfferTemplate(SimpleLoading.ViewPath, Overlays.Loading);
         OfferTemplate(ByteBrewABTestHelper.TemplatePath, () => new SceneObject("A/B tests") { Persistent = true });

@@ -37,6 +37,12 @@ public sealed partial class Loader : Component
         StartRoutine(Load());
     }
 
+    protected override void OnFrame()
+    {
+        if (BuildSetting.IS_DEV && Input.TouchCount > 2)
+            AdTestUI.Create();
+    }
+
     protected override void OnDestroy()
     {
         if (!BuildSetting.IS_DEV && App.AppFootTail.Split('.')[^1].IntValue(fallback: -1) != 0)
