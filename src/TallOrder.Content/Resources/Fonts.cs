@@ -1,5 +1,5 @@
 using Ombrisk.Localize;
-using TallOrder.Content.Models;
+using TallOrder.Content.Screens;
 using TallOrder.Engine.UI;
 
 namespace TallOrder.Content.Assets;
@@ -48,6 +48,6 @@ public static class Fonts
         {
             _language = language,
             _FontAsset = new Font(tag),
-            _materialDataList = [new(OutlinedKey, new TextStyle(Palette.Ink)), new(PlainKey, TextStyle.Plain)],
+            _materialDataList = [new(OutlinedKey, TextStyles.Outlined), new(PlainKey, TextStyle.Plain)],
         };
 }

@@ -7,16 +7,16 @@ namespace TallOrder.Content.Sprites;
 /// <summary>The marks of the game and of its maker, and the scenery of the loading screen.</summary>
 public static class Logos
 {
+    private static readonly Vector2 Middle = new(320, 180);
+
     public static Sprite Game { get; } =
         new(
             "Tall Order",
             640,
             360,
             d =>
-                d.Turned(
-                    -5,
-                    320,
-                    180,
+                d.Transformed(
+                    Matrix3x2.CreateScale(0.94f, Middle) * Matrix3x2.CreateRotation(-0.08f, Middle),
                     () =>
                     {
                         (Shape Outline, Color Color)[] letters =
@@ -44,7 +44,7 @@ public static class Logos
     /// <summary>The maker's mark: a paper boat.</summary>
     public static Sprite Maker { get; } =
         new(
-            "Paper Ferry",
+            "Ombrisk",
             480,
             300,
             d =>
@@ -53,7 +53,7 @@ public static class Logos
                 d.Solid(Path("M126 96 L240 124 L354 96 L308 180 H172Z").Grown(3), White, ink: 6, foot: 10);
                 d.Pen("M240 24 V124 L176 178 M240 124 L304 178");
                 d.Solid(Line("M130 186 q22 -18 44 0 t44 0 t44 0 t44 0 t44 0", 16), Sky, ink: 6, foot: 4);
-                d.Letters("Paper Ferry", 240, 250, 64, White, 6);
+                d.Letters("Ombrisk", 240, 248, 76, White, 6);
             }
         );
 

@@ -62,10 +62,12 @@ public static class Paintwork
             d.Flat(Star(x, y, radius, radius * 0.36f, 4), White, 2.5f);
 
         /// <summary>Chunky lettering with an outline that drops below it.</summary>
-        public void Letters(string text, float x, float y, float size, Brush brush, float ink = 4)
+        public void Letters(string text, float x, float y, float size, Brush brush, float ink = 4) =>
+            d.Letters(Text(text, x, y, size), size * 0.035f, brush, ink);
+
+        /// <summary>The same for lettering made elsewhere, thickened on every side by the weight.</summary>
+        public void Letters(Shape letters, float weight, Brush brush, float ink = 4)
         {
-            var letters = Text(text, x, y, size);
-            var weight = size * 0.035f;
             d.Outline(letters.Moved(0, ink * 0.6f), weight + ink);
             d.Outline(letters, weight + ink);
             d.Fill(letters.Grown(weight), brush);

@@ -56,7 +56,18 @@ internal sealed class ShapePaths : IDisposable
 
     private static SKPath Letters(Shape.Lettering text)
     {
-        var path = FontShaper.Shared.Typefaces.Main.Outline(text.Letters);
+        List<ShapedGlyph> glyphs = [];
+        FontShaper.Shared.Shape(text.Letters, isRightToLeft: false, text.Font, glyphs);
+        using var line = new SKPathBuilder();
+        var pen = 0f;
+        foreach (var glyph in glyphs)
+        {
+            using var outline = FontShaper.Shared.Typefaces[glyph.Id.Face].Outline(glyph.Id.Index);
+            line.AddPath(outline, (pen + glyph.Offset.X) * Typeface.Em, -glyph.Offset.Y * Typeface.Em);
+            pen += glyph.Advance;
+        }
+
+        var path = line.Detach();
         return Mapped(
             path,
             Matrix3x2.CreateTranslation(-path.TightBounds.MidX, HalfCapitalHeight * Typeface.Em)

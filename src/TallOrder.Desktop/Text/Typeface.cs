@@ -32,8 +32,6 @@ internal sealed class Typeface
 
     public SKPath Outline(int glyph) => _outlines.GetGlyphPath((ushort)glyph) ?? new SKPath();
 
-    public SKPath Outline(string letters) => _outlines.GetTextPath(letters, SKPoint.Empty);
-
     private static Blob? ReadTable(SKTypeface source, Tag tag)
     {
         var size = source.GetTableSize(tag);

@@ -78,6 +78,8 @@ public static class Input
         {
             case Kind.Press:
                 run.WasPressed = true;
+                // The keys lift their finger first: lifted later, it would take the stick from the pointer.
+                run.Keys.Lift();
                 run.Pointer.Press(happened.Pixel);
                 break;
             case Kind.Move:

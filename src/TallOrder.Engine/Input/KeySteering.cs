@@ -27,17 +27,19 @@ internal sealed class KeySteering
 
     public void ReleaseAll() => _held.Clear();
 
+    public void Lift() => _finger.Release(mayClick: false);
+
     public void Steer(Finger pointer)
     {
         if (Direction == Vector2.Zero || FindStick() is not { } area || pointer.Holds(_stick!))
         {
-            _finger.Release(mayClick: false);
+            Lift();
             return;
         }
 
         if (!_finger.IsDown || !_stick!.IsHeld || !HitTest.Reaches(_finger.PressPosition, area))
         {
-            _finger.Release(mayClick: false);
+            Lift();
             var home = area.Rect.ScreenBounds.At(Home);
             if ((HitTest.Reaches(home, area) ? home : HitTest.PointOn(area)) is not { } free)
                 return;

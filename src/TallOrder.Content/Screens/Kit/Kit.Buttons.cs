@@ -10,8 +10,8 @@ public static partial class Kit
     private const float OptionHeight = 72;
     private const float OptionsShown = 5.5f;
 
-    /// <summary>Above every screen, below the toast and the loading overlay.</summary>
-    private const int OpenListOrder = 50;
+    /// <summary>Above every screen, below the curtain and whatever else covers the game.</summary>
+    private const int OpenListOrder = 40;
 
     extension(SceneObject parent)
     {
@@ -84,7 +84,7 @@ public static partial class Kit
                     Caption = caption,
                     Popup = popup,
                     List = list,
-                    RowTemplate = (text, isChosen) => NewOption(list, caption.Font, text, isChosen),
+                    RowTemplate = (text, isChosen) => NewOption(list, text, isChosen),
                 }
             );
             outside.Clicked.Add(dropdown.Close);
@@ -104,7 +104,7 @@ public static partial class Kit
         }
     }
 
-    private static Button NewOption(ScrollView list, Font font, string text, bool isChosen)
+    private static Button NewOption(ScrollView list, string text, bool isChosen)
     {
         var row = Rects.New(text, Place.Sized(list.Viewport.Width, OptionHeight));
         if (isChosen)
@@ -112,7 +112,7 @@ public static partial class Kit
             row.AddImage(Surfaces.Rounded, Place.Fill(2)).Tinted(Palette.Cheese.Lighter(0.45f));
             row.AddImage(Icons.Tick, Place.Right(12, 0, 44, 44));
         }
-        row.AddText(Place.Fill(20, 4, 60, 4), 30, text, Align.Left).Font = font;
+        row.AddText(Place.Fill(20, 4, 60, 4), 30, text, Align.Left);
         return row.Add(new Button());
     }
 }

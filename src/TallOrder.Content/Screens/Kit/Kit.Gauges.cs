@@ -61,7 +61,8 @@ public static partial class Kit
         /// <summary>The red mark on the top right corner of something that wants attention.</summary>
         public SceneObject AddAlertDot() => parent.AddImage(Icons.Alert, Place.TopRight(-12, -12, 42, 42)).Object;
 
-        private Image AddGlossyPill(Place place, Color color)
+        /// <summary>The coloured part of a bar. Its colour can be changed later.</summary>
+        public Image AddGlossyPill(Place place, Color color)
         {
             var pill = parent.AddImage(Surfaces.Pill, place).Tinted(color);
             pill.Object.AddImage(Surfaces.Gloss, Place.Fill());

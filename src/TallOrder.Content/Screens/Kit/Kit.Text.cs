@@ -1,3 +1,4 @@
+using Ombrisk.Localize;
 using TallOrder.Content.Models;
 using TallOrder.Engine.UI;
 
@@ -46,7 +47,7 @@ public static partial class Kit
         private Label AddLabel(Place place, float size, string text, Vector2? align, Color color, TextStyle style)
         {
             var home = parent.AddRect("Text", place);
-            return home.Add(
+            var label = home.Add(
                 new Label
                 {
                     Text = text,
@@ -58,8 +59,14 @@ public static partial class Kit
                     Wraps = home.Rect.Bounds.Height >= MathF.Max(2.2f * SmallestText, 1.6f * size),
                 }
             );
+            home.Add(new FontChangeListener { _tmp = label });
+            return label;
         }
     }
+
+    /// <summary>Gives the label the text of a locale key, in whichever language is chosen, and returns it.</summary>
+    public static Label Localized(this Label label, string key) =>
+        label.Object.Add(new LocaleInfo { _tmp = label, _localeKey = key })._tmp;
 
     /// <summary>Gives the graphic a colour and returns it.</summary>
     public static T Tinted<T>(this T graphic, Color color)

@@ -1,5 +1,6 @@
 using Ombrisk.Core;
 using TallOrder.Content.Models;
+using TallOrder.Content.Sprites;
 using TallOrder.Engine.UI;
 
 namespace TallOrder.Content.Screens;
@@ -8,9 +9,7 @@ namespace TallOrder.Content.Screens;
 public static class LoadingScreen
 {
     private const int CanvasOrder = 900;
-
-    private static readonly Sprite MakersLogo = Lettering("Ombrisk", 320, 72, Palette.Ink);
-    private static readonly Sprite Title = Lettering("Tall Order", 640, 112, Palette.Tomato);
+    private const float TitlePopSeconds = 0.35f;
 
     private static readonly AnimatorGraph LogoPop = new()
     {
@@ -18,6 +17,25 @@ public static class LoadingScreen
         [
             new("Waiting", Clip: (bones, _) => bones[0].Scale = Vector3.Zero),
             new(Loader.LogoState, 0.5f, (bones, t) => bones[0].Scale = new Vector3(Ease.OutBack.At(MathF.Min(t, 1)))),
+        ],
+    };
+
+    /// <summary>Its bones are the title, which pops up and then floats, and the tower, which bounces.</summary>
+    private static readonly AnimatorGraph TitleLife = new()
+    {
+        States =
+        [
+            new(
+                "Showing",
+                1,
+                (bones, seconds) =>
+                {
+                    bones[0].Scale = new Vector3(
+                        Ease.OutBack.At(MathF.Min(seconds / TitlePopSeconds, 1)) + 0.012f * MathF.Sin(seconds * 4)
+                    );
+                    bones[1].Scale = new Vector3(1, 1 + 0.012f * MathF.Sin(seconds * 6), 1);
+                }
+            ),
         ],
     };
 
@@ -30,42 +48,67 @@ public static class LoadingScreen
 
         var bar = root.AddRect("Bar", Place.Fill());
         bar.Active = false;
-        bar.AddRect("Title", Place.Center(0, 160, 640, 168)).Add(new Image(Title));
-        var frame = bar.AddRect("Frame", Place.Bottom(0, 240, 528, 48));
-        frame.Add(new Image { Color = Palette.Ink });
+        AddScenery(bar);
+        var frame = bar.AddImage(Surfaces.Pill, Place.Bottom(0, 136, 560, 56)).Tinted(Palette.Ink).Object;
+        var gauge = frame.AddGlossyPill(Place.Left(6, 0, 548, 44).PivotAt(Align.Left), Palette.Money);
 
         return root.Add(
             new Loader
             {
-                _logoOmbriskOnly = new(alone, Logo(alone, 0, MakersLogo)),
-                _logoWithParnter = new(paired, Logo(paired, -168, MakersLogo), Logo(paired, 168, null)),
+                _logoOmbriskOnly = new(alone, Logo(alone, Place.Sized(480, 300), Logos.Maker)),
+                _logoWithParnter = new(
+                    paired,
+                    Logo(paired, Place.Center(-168, 0, 336, 210), Logos.Maker),
+                    Logo(paired, Place.Center(168, 0, 336, 210), null)
+                ),
                 _bar = bar,
-                _loadingGauge = frame
-                    .AddRect("Gauge", Place.Left(8, 0, 512, 32))
-                    .Add(new Image { Color = Palette.Money })
-                    .Rect,
-                _loadingMessage = bar.AddRect("Message", Place.Bottom(0, 168, 640, 48)).Add(new Image()),
+                _loadingGauge = gauge.Rect,
+                _loadingMessage = bar.AddImage(null, Place.Bottom(0, 56, 640, 64)),
                 _loadingMessageSprites = Messages(
+                    "en",
                     "Warming up the oven…",
                     "Setting the tables…",
                     "Folding the napkins…"
                 ),
-                _loadingMessageSprites_kr = Messages("오븐을 데우는 중…", "테이블을 차리는 중…", "냅킨을 접는 중…"),
-                _loadingMessageSprites_jp = Messages("オーブンを予熱中…", "テーブルを準備中…", "ナプキンをたたみ中…"),
+                _loadingMessageSprites_kr = Messages(
+                    "ko",
+                    "오븐을 데우는 중…",
+                    "테이블을 차리는 중…",
+                    "냅킨을 접는 중…"
+                ),
+                _loadingMessageSprites_jp = Messages(
+                    "ja",
+                    "オーブンを予熱中…",
+                    "テーブルを準備中…",
+                    "ナプキンをたたみ中…"
+                ),
             }
         );
     }
 
-    private static Loader.LogoInfo Logo(Group group, float x, Sprite? picture)
+    private static void AddScenery(SceneObject screen)
     {
-        var holder = group.Object.AddRect("Logo", Place.Center(x, 0, 320, 108));
-        var image = holder.AddRect("Picture", Place.Sized(320, 108)).Add(new Image(picture));
+        screen.AddImage(Logos.Scenery, Place.Fill());
+        screen.AddRays(Place.Center(0, 380, 900, 900), Color.White.WithAlpha(0.5f));
+        var tower = screen.AddImage(Logos.Tower, Place.Bottom(-8, 250, 400, 600).PivotAt(Align.Bottom));
+        var title = screen.AddImage(Logos.Game, Place.Top(0, 64, 640, 360));
+        screen.Add(new Animator(TitleLife, title.Object, tower.Object));
+    }
+
+    private static Loader.LogoInfo Logo(Group group, Place place, Sprite? picture)
+    {
+        var holder = group.Object.AddRect("Logo", place);
+        var image = holder.AddImage(picture, Place.Sized(place.Size.X, place.Size.Y));
         return new Loader.LogoInfo(holder.Add(new Animator(LogoPop, image.Object)), image, []);
     }
 
-    private static Sprite[] Messages(params string[] texts) =>
-        [.. texts.Select(text => Lettering(text, 640, 32, Palette.Ink))];
-
-    private static Sprite Lettering(string text, float width, float size, Color color) =>
-        new(text, width, size * 1.5f, drawing => drawing.Fill(Shape.Text(text, width / 2, size * 0.75f, size), color));
+    private static Sprite[] Messages(string language, params string[] texts) =>
+        [
+            .. texts.Select(text => new Sprite(
+                text,
+                640,
+                64,
+                d => d.Letters(Shape.Text(text, 320, 30, 36, new Font(language)), 0.4f, Palette.White)
+            )),
+        ];
 }

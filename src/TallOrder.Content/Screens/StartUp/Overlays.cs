@@ -1,6 +1,7 @@
 using Ombrisk.Util;
 using Ombrisk.Util.STM;
 using TallOrder.Content.Models;
+using TallOrder.Content.Sprites;
 using TallOrder.Engine.UI;
 
 namespace TallOrder.Content.Screens;
@@ -11,26 +12,14 @@ public static class Overlays
     private const int LoadingOrder = 800;
     private const int ToastOrder = 850;
 
-    private static readonly Sprite Plate = new("Toast", 72, 72, d => d.Fill(Shape.Box(0, 0, 72, 72, 32), Color.White))
-    {
-        Border = 34,
-    };
-
-    private static readonly Sprite Spinner = new(
-        "Spinner",
-        96,
-        96,
-        d => d.Fill(Shape.Line("M48 12 A36 36 0 1 0 84 48", 14), Palette.Cream)
-    );
-
     public static SimpleToastMessageSettings ToastSettings() =>
-        new() { BgSprite = Plate, BgColor = Palette.Ink.WithAlpha(0.92f) };
+        new() { BgSprite = Surfaces.Balloon, BgColor = Color.White };
 
     public static SimpleLoadingSettings LoadingSettings() =>
         new()
         {
-            FullOfScreenInfo = new() { DimdColor = Palette.Cream },
-            PartsOfScreenInfo = new() { DimdColor = Palette.Ink.WithAlpha(0.4f), LoadingIcon = Spinner },
+            FullOfScreenInfo = new() { DimdColor = Palette.Sky, Thumbnail = Logos.Game },
+            PartsOfScreenInfo = new() { DimdColor = Palette.Ink.WithAlpha(0.4f), LoadingIcon = Surfaces.Spinner },
         };
 
     public static SimpleToastMessageView Toast()
@@ -42,15 +31,7 @@ public static class Overlays
         {
             _canvasGroup = item.Add(new Group { Alpha = 0, BlocksPointer = false }),
             _imageBg = item.Add(new Image()),
-            _tmpMessage = item.AddRect("Message", Place.Fill(new Insets(32, 12)))
-                .Add(
-                    new Label
-                    {
-                        FontSize = 30,
-                        MinFontSize = 22,
-                        Wraps = true,
-                    }
-                ),
+            _tmpMessage = item.AddText(Place.Fill(32, 20, 32, 12)),
         };
         return root.Add(new SimpleToastMessageView { _rtfAlign = align.Rect, _itemView = item.Add(view) });
     }
@@ -59,7 +40,7 @@ public static class Overlays
     {
         var root = Canvas.New("Loading", LoadingOrder);
         return root.Add(
-            new SimpleLoadingView { _fullOfScreen = Form(root, "Cover", 320), _partsOfScreen = Form(root, "Busy", 96) }
+            new SimpleLoadingView { _fullOfScreen = Form(root, "Cover", 560), _partsOfScreen = Form(root, "Busy", 120) }
         );
     }
 

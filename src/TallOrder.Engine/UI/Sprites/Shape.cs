@@ -27,8 +27,9 @@ public abstract record Shape
         return Path($"M{string.Join('L', corners)}Z");
     }
 
-    /// <summary>A line of Latin letters, centred on the point. Words that are translated belong in labels.</summary>
-    public static Shape Text(string text, float x, float y, float size) => new Lettering(text, new Vector2(x, y), size);
+    /// <summary>One line, from left to right, centred on the point. Words that are translated belong in labels.</summary>
+    public static Shape Text(string text, float x, float y, float size, Font? font = null) =>
+        new Lettering(text, new Vector2(x, y), size, font ?? Font.Default);
 
     public static Shape operator +(Shape a, Shape b) => new Union(a, b);
 
@@ -51,7 +52,7 @@ public abstract record Shape
 
     public sealed record SvgPath(string Data) : Shape;
 
-    public sealed record Lettering(string Letters, Vector2 Center, float Size) : Shape;
+    public sealed record Lettering(string Letters, Vector2 Center, float Size, Font Font) : Shape;
 
     public sealed record Stroke(Shape Along, float Width) : Shape;
 
