@@ -14,7 +14,7 @@ public sealed partial class Loader : Component
     private const float EmptyGaugeWidth = 15;
     private const float CatchUpSpeed = 5;
 
-    /// <summary>Its size in the scene is its size when full.</summary>
+    /// <summary>Its size in the scene is its size when full. It grows from its pivot.</summary>
     public required UIRect _loadingGauge;
     public required SceneObject _bar;
     public required Image _loadingMessage;

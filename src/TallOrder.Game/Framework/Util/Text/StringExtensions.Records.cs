@@ -7,11 +7,7 @@ namespace Ombrisk.Util;
 public static partial class StringExtensions
 {
     // The JSON library's description of a record, cut down to its public fields.
-    private static readonly JsonSerializerOptions FieldsOnly = new()
-    {
-        IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } },
-    };
+    private static readonly JsonSerializerOptions FieldsOnly = DescribeFieldsOnly();
 
     /// <summary>Fills the record's public fields from the members of the same names; a missing one reads as "".</summary>
     public static bool DecodeTo<T>(this JsonElement json, T record)
@@ -51,6 +47,15 @@ public static partial class StringExtensions
 
     private static IList<JsonPropertyInfo> FieldsOf(object record) =>
         FieldsOnly.GetTypeInfo(record.GetType()).Properties;
+
+    private static JsonSerializerOptions DescribeFieldsOnly()
+    {
+        var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } };
+        var options = new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver };
+        // Until the options are read-only, a type is described afresh for every row.
+        options.MakeReadOnly();
+        return options;
+    }
 
     private static void DropProperties(JsonTypeInfo type)
     {
