@@ -34,7 +34,7 @@ public static class GameSprites
             SpriteId.Package1001 => Icons.PackageIn(StageStyle.Beach.Lead),
             SpriteId.Table => Icons.Table,
             SpriteId.Progress => Icons.Star,
-            SpriteId.Skin15 => Icons.Skin,
+            SpriteId.Skin15 => Icons.Portraits[15],
             SpriteId.Money or SpriteId.MoneyInGame => Icons.Bills,
             SpriteId.Coin or SpriteId.CoinInGame => Icons.Coin,
             SpriteId.MoneyPocket => Icons.MoneyBag,

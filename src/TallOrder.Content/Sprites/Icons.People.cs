@@ -25,6 +25,22 @@ public static partial class Icons
             d.Dots(Cream, 7, 64, 30);
         });
 
+    /// <summary>The avatar in each skin, by skin index.</summary>
+    public static IReadOnlyList<Sprite> Portraits =>
+        field ??= [
+            .. Models.Wardrobe.Skins.Select(
+                (outfit, index) =>
+                    Of(
+                        $"Skin {index}",
+                        ModelShot.Of(() => new Models.Person().Wearing(outfit).Root) with
+                        {
+                            Yaw = 195,
+                            Pitch = 12,
+                        }
+                    )
+            ),
+        ];
+
     public static Sprite Hire => field ??= Badged(Staff, Plus);
 
     public static Sprite Cashier => field ??= Badged(Staff, Counter);

@@ -57,7 +57,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var border = sprite.Border;
         var room = bounds.Size / Vector2.Max(border.Total, new Vector2(1e-3f));
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
-        var region = mesh.Locate(sprite, sprite.Size * BorderScale);
+        var region = mesh.Locate(sprite, sprite.Size * scale);
 
         ReadOnlySpan<Vector2> at =
         [

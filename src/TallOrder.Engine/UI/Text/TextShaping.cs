@@ -8,7 +8,15 @@ public static class TextShaping
     public static ITextShaper Shaper
     {
         get => PerRun<State>.Value.Shaper;
-        set => PerRun<State>.Value.Shaper = value;
+        set
+        {
+            if (value == Shaper)
+                return;
+            PerRun<State>.Value.Shaper = value;
+
+            // Labels that take their width from their text were measured by the old one.
+            Scene.FindAll<Layout>().ForEach(layout => layout.Arrange());
+        }
     }
 
     private sealed class State
