@@ -3,13 +3,18 @@ using Silk.NET.OpenGL;
 namespace TallOrder.Desktop;
 
 /// <summary>Everything in one picture that shares a mesh and a material, and so takes one draw call.</summary>
-internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirrored) : IDisposable
+internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material material, bool isMirrored) : IDisposable
 {
+    private const float SmallWidth = 1.8f;
+
     private GpuMesh? _uploaded;
 
     public MeshData Mesh => mesh;
 
     public Material Material => material;
+
+    /// <summary>Food, bills and limbs: most of the triangles, and too small to show how soft a shadow's edge is.</summary>
+    public bool IsSmall { get; private set; }
 
     public List<Instance> Seen { get; } = [];
 
@@ -17,10 +22,24 @@ internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirr
     public List<Instance> Casting { get; } = [];
 
     /// <summary>How high above the ground the highest of those seen is.</summary>
-    public float Height { get; set; }
+    public float Height { get; private set; }
 
     /// <summary>The number of the last picture that it was part of.</summary>
-    public long LastPicture { get; set; }
+    public long LastPicture { get; private set; }
+
+    public void Begin(long picture)
+    {
+        (LastPicture, Height, IsSmall) = (picture, float.MinValue, true);
+        Seen.Clear();
+        Casting.Clear();
+    }
+
+    public void AddSeen(in Instance instance, Bounds bounds)
+    {
+        Seen.Add(instance);
+        Height = MathF.Max(Height, bounds.Center.Y);
+        IsSmall &= bounds.Size is { X: < SmallWidth, Z: < SmallWidth };
+    }
 
     /// <summary>Puts solid things highest first and transparent ones lowest first, as the batches themselves are.</summary>
     public void Sort()
@@ -34,6 +53,7 @@ internal sealed class Batch(GL gl, MeshData mesh, Material material, bool isMirr
     {
         gl.FrontFace(isMirrored != isViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances);
+        flusher.Drew(instances.Count * mesh.TriangleCount);
     }
 
     public void Dispose() => _uploaded?.Dispose();

@@ -13,6 +13,7 @@ internal sealed class BatchList(GL gl) : IDrawList
     private const float GroundHeight = 0.05f;
 
     private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _known = [];
+    private readonly Flusher _flusher = new(gl);
     private Matrix4x4 _toView;
     private Matrix4x4? _toSun;
     private long _picture;
@@ -50,10 +51,7 @@ internal sealed class BatchList(GL gl) : IDrawList
         if (casts)
             batch.Casting.Add(instance);
         if (isSeen)
-        {
-            batch.Seen.Add(instance);
-            batch.Height = MathF.Max(batch.Height, bounds.Center.Y);
-        }
+            batch.AddSeen(instance, bounds);
     }
 
     private static bool IsWithin(in Matrix4x4 toUnitCube, Bounds bounds)
@@ -65,13 +63,10 @@ internal sealed class BatchList(GL gl) : IDrawList
     private Batch BatchFor(Mesh mesh, Material material, bool isMirrored)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_known, (mesh, material, isMirrored), out _);
-        batch ??= new Batch(gl, mesh.Data, material, isMirrored);
+        batch ??= new Batch(gl, _flusher, mesh.Data, material, isMirrored);
         if (batch.LastPicture != _picture)
         {
-            batch.LastPicture = _picture;
-            batch.Height = float.MinValue;
-            batch.Seen.Clear();
-            batch.Casting.Clear();
+            batch.Begin(_picture);
             Batches.Add(batch);
         }
         return batch;

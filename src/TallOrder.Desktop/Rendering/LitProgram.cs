@@ -19,10 +19,10 @@ internal sealed class LitProgram
     private readonly int _shadowTexelSize;
     private readonly int _sunMapTexel;
 
-    public LitProgram(GL gl)
+    public LitProgram(GL gl, bool softShadows)
     {
         _gl = gl;
-        Shader = new ShaderProgram(gl, SceneShaders.LitVertex, SceneShaders.LitFragment);
+        Shader = new ShaderProgram(gl, SceneShaders.LitVertex, SceneShaders.LitFragment(softShadows));
         _toView = Shader.Uniform("toView");
         _toSun = Shader.Uniform("toSun");
         _towardsSun = Shader.Uniform("towardsSun");

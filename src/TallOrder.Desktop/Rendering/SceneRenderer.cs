@@ -10,6 +10,7 @@ internal sealed class SceneRenderer
     private readonly BatchList _list;
     private readonly ShadowMap _shadows;
     private readonly LitProgram _lit;
+    private readonly LitProgram _litSmall;
     private readonly ShaderProgram _unlit;
     private readonly int _unlitToView;
 
@@ -18,7 +19,8 @@ internal sealed class SceneRenderer
         (_gl, _counts) = (gl, counts);
         _list = new BatchList(gl);
         _shadows = new ShadowMap(gl);
-        _lit = new LitProgram(gl);
+        _lit = new LitProgram(gl, softShadows: true);
+        _litSmall = new LitProgram(gl, softShadows: false);
         _unlit = new ShaderProgram(gl, SceneShaders.UnlitVertex, SceneShaders.UnlitFragment);
         _unlitToView = _unlit.Uniform("toView");
     }
@@ -46,6 +48,7 @@ internal sealed class SceneRenderer
         buffer.Bind(width, height);
         _gl.ClearTo(camera.Background);
         _lit.Prepare(camera, toView, _shadows, toSun);
+        _litSmall.Prepare(camera, toView, _shadows, toSun);
         _unlit.Use();
         _unlit.Set(_unlitToView, toView);
         foreach (var batch in _list.Batches)
@@ -66,7 +69,8 @@ internal sealed class SceneRenderer
         if (batch.Material.IsTransparent != transparent || batch.Seen.Count == 0)
             return;
 
-        (batch.Material.IsUnlit ? _unlit : _lit.Shader).Use();
+        var lit = batch.IsSmall ? _litSmall : _lit;
+        (batch.Material.IsUnlit ? _unlit : lit.Shader).Use();
         batch.Draw(batch.Seen, camera.IsMirrored);
         _counts.AddDrawCall(batch.Mesh.TriangleCount * batch.Seen.Count);
     }

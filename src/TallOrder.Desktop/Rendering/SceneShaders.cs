@@ -111,7 +111,11 @@ internal static class SceneShaders
             }
             """;
 
-    public const string LitFragment = """
+    /// <param name="softShadows">Whether the edges of the shadows that fall on it are blurred.</param>
+    public static string LitFragment(bool softShadows) =>
+        (softShadows ? "#define SOFT_SHADOWS\n" : "") + LitFragmentBody;
+
+    private const string LitFragmentBody = """
         uniform sampler2DShadow sunMap;
         uniform vec2 sunMapTexel;
 
@@ -125,7 +129,11 @@ internal static class SceneShaders
         float sunAt(float x, float y) { return texture(sunMap, onSunMap.xyz + vec3(vec2(x, y) * sunMapTexel, 0.0)); }
 
         void main() {
+        #ifdef SOFT_SHADOWS
             float sunshine = (sunAt(-1.1, -0.4) + sunAt(0.4, -1.1) + sunAt(1.1, 0.4) + sunAt(-0.4, 1.1)) * 0.25;
+        #else
+            float sunshine = sunAt(0.0, 0.0);
+        #endif
             float nearFloor = max(1.0 - abs(onSunMap.w) / contactHeight, 0.0);
             vec3 lit = mix(inShade.rgb, inSun.rgb, sunshine) * (1.0 - inShade.a * nearFloor * nearFloor);
             result = vec4(lit * inSun.a, inSun.a);
