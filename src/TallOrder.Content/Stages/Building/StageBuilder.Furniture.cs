@@ -10,6 +10,8 @@ namespace TallOrder.Content.Stages;
 // Everything that is bought, each thing under its tile or slot.
 public sealed partial class StageBuilder
 {
+    private const float SecondsToSellAPackage = 1;
+
     private readonly Dictionary<StationPlan, Node> _nodes = [];
 
     private static Sprite IconOf(ItemType food) =>
@@ -31,7 +33,12 @@ public sealed partial class StageBuilder
                 plan,
                 CounterPrefabs.DriveSlot(
                     Style,
-                    new() { _upgradableObjectDataKey = _keys.DriveThrough, _upgradeSprite = UpgradeIcons.DriveThrough },
+                    new()
+                    {
+                        _upgradableObjectDataKey = _keys.DriveThrough,
+                        _upgradeSprite = UpgradeIcons.DriveThrough,
+                        _workerSellTimer = SecondsToSellAPackage,
+                    },
                     plan.Mirrored
                 ),
                 Icons.Car

@@ -11,7 +11,7 @@ public sealed partial class StageBuilder
     private Progress[] ChainBuildSteps()
     {
         foreach (var cleaner in _plan.BuildOrder.SelectMany(offers => offers).OfType<CleanerPlan>())
-            _sales[cleaner] = new Sale(Put(CharacterPrefabs.Cleaner(Style), cleaner.At).Object, Built: null);
+            _sales[cleaner] = new Sale(Put(CharacterPrefabs.Cleaner(), cleaner.At).Object, Built: null);
 
         // The closing step brings on nothing. It is there so that the last purchase, too, ends a step.
         Offer[][] awaited =

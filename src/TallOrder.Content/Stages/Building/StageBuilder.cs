@@ -61,7 +61,7 @@ public sealed partial class StageBuilder
 
         var stage = new Stage
         {
-            Player = Put(CharacterPrefabs.Player(Style), _plan.Start),
+            Player = Put(CharacterPrefabs.Player(), _plan.Start),
             firstPosition = _plan.Start.Position,
             DoorDirectionType = DoorDirection,
             navMeshSurface = surface,
@@ -130,15 +130,11 @@ public sealed partial class StageBuilder
     private MoneyBoostArea AddMoneyPad(Spot at) =>
         PutPad(BoostPadPrefabs.Money(Put(PilePrefab.Create(), Site.PileOf(at))), at);
 
-    private Worker AddWorker(int index)
-    {
-        var worker = Put(
+    private Worker AddWorker(int index) =>
+        Put(
             CharacterPrefabs.Worker(Style),
             _plan.StaffStart.Offset(index % 3 * StaffSpacing, index / 3 * StaffSpacing)
         );
-        worker.Object.Active = false;
-        return worker;
-    }
 
     private SceneObject[] Path(string name, params Spot[] points) =>
         [.. points.Select(point => _root.AddChild(name, point.Position))];
