@@ -63,10 +63,17 @@ public static class BodyParts
         // A face is mostly turned away from the sun, so it is lit a little from within.
         m.Sphere(HeadRadius, skin, 16).Tinted().Glowing(0.3f);
         m.Sphere(0.085f, skin, 6).Scaled(0.7f, 1, 1).At(HeadRadius, -0.05f, 0).MirroredX().Tinted();
-        m.Dome(0.05f, skin * Color.Hex(0xFFDCCB), 6).Turned(90, 0, 0).OnFace(0, -9, lift: -0.015f).Tinted().Glowing(0.3f);
+        m.Dome(0.05f, skin * Color.Hex(0xFFDCCB), 6)
+            .Turned(90, 0, 0)
+            .OnFace(0, -9, lift: -0.015f)
+            .Tinted()
+            .Glowing(0.3f);
         m.Sticker(Outline.Circle(0.06f, 8), skin * Color.Hex(0xFFB4B0))
             .Scaled(1.2f, 0.8f, 1)
-            .OnFace(38, -14, 0).MirroredX().Tinted().Glowing(0.3f);
+            .OnFace(38, -14, 0)
+            .MirroredX()
+            .Tinted()
+            .Glowing(0.3f);
     }
 
     /// <summary>Lays a piece that faces +z on the head, so many degrees to the right of and above the nose.</summary>

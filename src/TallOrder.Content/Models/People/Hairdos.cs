@@ -38,8 +38,9 @@ public static class Hairdos
                 m.Sphere(0.2f, color, 8).Scaled(1.35f, 0.85f, 1.3f).Turned(-25, 0, 12).At(0.02f, 0.42f, 0.25f);
                 break;
             case Hairdo.Bob:
-                m.Lathe([new(0.3f, -0.38f), new(0.5f, -0.32f), new(0.53f, -0.05f), new(0.44f, 0.22f)], color, 8, 190).Yawed(180);
- m.Sphere(0.15f, color, 6).Scaled(0.8f, 2, 1.2f).At(0.44f, -0.07f, 0.03f).MirroredX();
+                m.Lathe([new(0.3f, -0.38f), new(0.5f, -0.32f), new(0.53f, -0.05f), new(0.44f, 0.22f)], color, 8, 190)
+                    .Yawed(180);
+                m.Sphere(0.15f, color, 6).Scaled(0.8f, 2, 1.2f).At(0.44f, -0.07f, 0.03f).MirroredX();
                 Lock(m, color, 0.29f).OnFace(0, 37, lift: -0.04f);
                 break;
             case Hairdo.Bun:

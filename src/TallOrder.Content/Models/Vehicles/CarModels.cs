@@ -107,7 +107,9 @@ public static class CarModels
         var (length, width) = (front - back, Width - 0.2f);
         m.Group(() =>
             {
-                m.Slab(width, height, length, Window, 0.16f, 0).Painted(p => Color.Hex(0x35507E).Mixed(Window, 0.15f + 0.85f * p.Y / height)).Glossy(1);
+                m.Slab(width, height, length, Window, 0.16f, 0)
+                    .Painted(p => Color.Hex(0x35507E).Mixed(Window, 0.15f + 0.85f * p.Y / height))
+                    .Glossy(1);
                 m.Box(0.12f, height, 0.14f, paint, 0)
                     .At(width / 2 - 0.055f, 0, -length / 2 + 0.065f)
                     .Row(3, 0, 0, length / 2 - 0.065f)

@@ -24,8 +24,18 @@ public static class BoostWidgets
         var priceTimer = AddTimer(timers, Palette.Money, Icons.PriceUp);
         var eatingTimer = AddTimer(timers, Palette.Tomato, Icons.EatSpeed);
 
-        ui.workerCapacityBoostADButton = AddOffer(hud, HudBoost.WorkerCapacity, Icons.StaffCapacity, ui.workerCapacityTimer);
-        ui.workerMoveSpeedBoostADButton = AddOffer(hud, HudBoost.WorkerMoveSpeed, Icons.StaffSpeed, ui.workerMoveSpeedTimer);
+        ui.workerCapacityBoostADButton = AddOffer(
+            hud,
+            HudBoost.WorkerCapacity,
+            Icons.StaffCapacity,
+            ui.workerCapacityTimer
+        );
+        ui.workerMoveSpeedBoostADButton = AddOffer(
+            hud,
+            HudBoost.WorkerMoveSpeed,
+            Icons.StaffSpeed,
+            ui.workerMoveSpeedTimer
+        );
         ui.playerPriceUpBoostADButton = AddOffer(hud, HudBoost.PlayerPriceUp, Icons.PriceUp, priceTimer);
         ui.foodEatSpeedBoostADButton = AddOffer(hud, HudBoost.FoodEatSpeed, Icons.EatSpeed, eatingTimer);
     }
@@ -55,7 +65,12 @@ public static class BoostWidgets
         return icon;
     }
 
-    private static BoostTimer AddTimer(SceneObject column, Color color, Sprite? icon, Func<SceneObject, BoostLevelIcon>? addPicture = null)
+    private static BoostTimer AddTimer(
+        SceneObject column,
+        Color color,
+        Sprite? icon,
+        Func<SceneObject, BoostLevelIcon>? addPicture = null
+    )
     {
         var gauge = column.AddRingGauge(Place.Sized(TimerSize, TimerSize), color, icon);
         var dial = gauge.Object.Parent!.Hidden();

@@ -19,7 +19,8 @@ public static class FlyingRewards
     }
 
     /// <summary>The pool's template for a star of progress, which takes the stage's colour.</summary>
-    public static SceneObject Star() => Rects.New("Star", Place.Sized(72, 72)).Add(new Image(Icons.PaleStar)).Object.Hidden();
+    public static SceneObject Star() =>
+        Rects.New("Star", Place.Sized(72, 72)).Add(new Image(Icons.PaleStar)).Object.Hidden();
 
     public static CurrencyEffector AddEffector(SceneObject canvas, Sprite icon, SceneObject target)
     {

@@ -42,7 +42,12 @@ public static class GameKit
         }
 
         /// <summary>The button of a rewarded offer. It turns pink while the player has tickets.</summary>
-        public FatButton AddOfferButton(Place place, Action take, string captionKey = LocaleKey.Free, float textSize = 34)
+        public FatButton AddOfferButton(
+            Place place,
+            Action take,
+            string captionKey = LocaleKey.Free,
+            float textSize = 34
+        )
         {
             var button = parent.AddButton(place, Role.Video, icon: Icons.Video, textSize: textSize);
             button.Button.Calls(take);
@@ -61,7 +66,9 @@ public static class GameKit
 
         /// <summary>Stars that fly from the middle at every <see cref="CanvasParticles.Play"/>.</summary>
         public CanvasParticles AddStarBurst() =>
-            parent.AddRect("Stars", Place.Fill()).Add(new CanvasParticles(Icons.Star, StarBurst) { PlaysOnEnable = false });
+            parent
+                .AddRect("Stars", Place.Fill())
+                .Add(new CanvasParticles(Icons.Star, StarBurst) { PlaysOnEnable = false });
 
         /// <summary>Puts the window of a prize on a panel: turning rays, twinkles and room for a picture.</summary>
         public SceneObject AddShowcase(Place place, Color color)

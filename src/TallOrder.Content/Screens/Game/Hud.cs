@@ -74,7 +74,14 @@ public sealed class Hud
             new StageProgressUI
             {
                 _slider = bar.Slider,
-                _sliderBackground = groove.Add(new Slider { Fill = lead.Rect, MaxValue = 100, Interactable = false }),
+                _sliderBackground = groove.Add(
+                    new Slider
+                    {
+                        Fill = lead.Rect,
+                        MaxValue = 100,
+                        Interactable = false,
+                    }
+                ),
                 _slideImage = bar.Fill,
                 _progressText = bar.Label,
                 _progressGroup = root.Add(new Group { BlocksPointer = false }),

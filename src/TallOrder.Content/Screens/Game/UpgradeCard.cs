@@ -53,7 +53,8 @@ public sealed record UpgradeCard(UpgradeTrack Track, string NameKey, Sprite Icon
     }
 
     private static void AddEmptySlot(SceneObject card, Place slot) =>
-        card.AddImage(Surfaces.Rounded, slot with { Size = slot.Size - new Vector2(8) }).Tinted(Palette.Cream.Mixed(Palette.Floor, 0.5f));
+        card.AddImage(Surfaces.Rounded, slot with { Size = slot.Size - new Vector2(8) })
+            .Tinted(Palette.Cream.Mixed(Palette.Floor, 0.5f));
 
     private static FatButton AddPrice(SceneObject card, Color role)
     {
@@ -76,7 +77,8 @@ public sealed record UpgradeCard(UpgradeTrack Track, string NameKey, Sprite Icon
 
     private static SceneObject AddMaxFace(SceneObject card)
     {
-        var face = card.AddImage(Surfaces.Rounded, Place.AcrossBottom(18, 158, Margin)).Tinted(Palette.Cheese.Lighter(0.35f));
+        var face = card.AddImage(Surfaces.Rounded, Place.AcrossBottom(18, 158, Margin))
+            .Tinted(Palette.Cheese.Lighter(0.35f));
         face.BlocksPointer = true;
         face.Object.AddImage(Surfaces.Glow, Place.Fill());
         face.Object.AddImage(Icons.Crown, Place.Top(0, 12, 88, 88));

@@ -22,9 +22,18 @@ public static class UpgradePanels
 
     private static readonly UpgradeCard[] CrossStageCards =
     [
-        PlayerCards[0] with { Track = Upgrades.PlayerTotalSpeed },
-        PlayerCards[1] with { Track = Upgrades.PlayerTotalCapacity },
-        PlayerCards[2] with { Track = Upgrades.PlayerTotalPriceUp },
+        PlayerCards[0] with
+        {
+            Track = Upgrades.PlayerTotalSpeed,
+        },
+        PlayerCards[1] with
+        {
+            Track = Upgrades.PlayerTotalCapacity,
+        },
+        PlayerCards[2] with
+        {
+            Track = Upgrades.PlayerTotalPriceUp,
+        },
     ];
 
     private static readonly UpgradeCard[] StaffCards =
@@ -39,11 +48,21 @@ public static class UpgradePanels
 
     public static void Build(SceneObject layer, UIManager ui)
     {
-        ui.playerUpgradeUI = Panel(Player, PlayerCards, new(TakesTurns: false, HasPoints: true), ui.PlayerUpgradeUIClose);
+        ui.playerUpgradeUI = Panel(
+            Player,
+            PlayerCards,
+            new(TakesTurns: false, HasPoints: true),
+            ui.PlayerUpgradeUIClose
+        );
         ui.hrUpgradeUI = Panel(Staff, StaffCards, new(TakesTurns: false, HasPoints: true), ui.HRUpgradeUIClose);
         ui.hrUpgrade2UI = Panel(Staff, StaffCards, new(TakesTurns: true, HasPoints: true), ui.HRUpgradeUIClose);
         ui.playerTotalUpgradeUI = Panel(Player, CrossStageCards, new(TakesTurns: true), ui.PlayerTotalUpgradeUIClose);
-        ui.playerTotalUpgradeUIAB = Panel(Player, CrossStageCards, new(TakesTurns: false), ui.PlayerTotalUpgradeUIClose);
+        ui.playerTotalUpgradeUIAB = Panel(
+            Player,
+            CrossStageCards,
+            new(TakesTurns: false),
+            ui.PlayerTotalUpgradeUIClose
+        );
         ui.playerTotalEventUpgradeUI = EventPanel(layer, new(TakesTurns: true), ui.PlayerTotalUpgradeUIClose);
         ui.playerTotalEventUpgradeUIAB = EventPanel(layer, new(TakesTurns: false), ui.PlayerTotalUpgradeUIClose);
 
@@ -66,8 +85,17 @@ public static class UpgradePanels
     {
         var sheet = layer.AddSheet("Event upgrades", Width, Height);
         var (left, right) = (Place.TopLeft(56, -32, TabWidth, 88), Place.TopLeft(64 + TabWidth, -32, TabWidth, 88));
-        var (playerButton, staffButton) = (AddTab(sheet, left, Player, Role.Menu), AddTab(sheet, right, Staff, Role.Menu));
-        var panel = sheet.Add(new EventUpgradePanel { playerTab = Page(Player, left, CrossStageCards), workerTab = Page(Staff, right, StaffCards) });
+        var (playerButton, staffButton) = (
+            AddTab(sheet, left, Player, Role.Menu),
+            AddTab(sheet, right, Staff, Role.Menu)
+        );
+        var panel = sheet.Add(
+            new EventUpgradePanel
+            {
+                playerTab = Page(Player, left, CrossStageCards),
+                workerTab = Page(Staff, right, StaffCards),
+            }
+        );
         panel.SelectPlayerTotalPanel();
         playerButton.Calls(panel.SelectPlayerTotalPanel);
         staffButton.Calls(panel.SelectWorkerTotalPanel);
