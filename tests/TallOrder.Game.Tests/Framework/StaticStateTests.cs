@@ -29,9 +29,17 @@ public sealed class StaticStateTests
         );
     }
 
+    private static readonly Type[] ArtTypes =
+    [
+        typeof(Sprite),
+        typeof(Mesh),
+        typeof(AudioClip),
+        typeof(IReadOnlyList<Sprite>),
+    ];
+
     // A property with no setter that makes its picture, model or sound on first use.
     private static bool CachesArt(FieldInfo field) =>
-        (field.FieldType == typeof(Sprite) || field.FieldType == typeof(Mesh) || field.FieldType == typeof(AudioClip))
+        ArtTypes.Contains(field.FieldType)
         && field
             .DeclaringType!.GetProperties(Statics)
             .Any(property => !property.CanWrite && field.Name.StartsWith($"<{property.Name}>"));
