@@ -29,13 +29,19 @@ public static class Fonts
         (Language.Arabic, "ar", "ar"),
     ];
 
+    // A language is offered once the "Locale" table has its texts: an empty cell shows as an empty label, so a
+    // device in a language without them would see a game with no words.
+    private static readonly Language[] Offered = [Language.English];
+
     public static void Offer()
     {
         var settings = new FontManagerSettings
         {
             _supportedLanguageInfos =
             [
-                .. Languages.Select(each => new FontManagerSettings.LanguageInfo(each.Language, each.Code)),
+                .. Languages
+                    .Where(each => Offered.Contains(each.Language))
+                    .Select(each => new FontManagerSettings.LanguageInfo(each.Language, each.Code)),
             ],
         };
         Resources.Add(FontManagerSettings.ResourcePath, () => settings);

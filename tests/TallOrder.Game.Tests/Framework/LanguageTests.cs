@@ -15,10 +15,33 @@ public sealed class LanguageTests
          {"key": "t_untranslated", "en": "Soon"}]
         """;
 
+    // The shipped tables have English texts only, so these tests offer languages of their own.
+    private static HeadlessOptions Offering(HeadlessOptions options, params Language[] languages) =>
+        options with
+        {
+            BeforeFirstFrame = () =>
+            {
+                options.BeforeFirstFrame?.Invoke();
+                Resources.Add(
+                    FontManagerSettings.ResourcePath,
+                    () =>
+                        new FontManagerSettings
+                        {
+                            _supportedLanguageInfos =
+                            [
+                                .. languages
+                                    .Prepend(Language.English)
+                                    .Select(each => new FontManagerSettings.LanguageInfo(each, $"{each}")),
+                            ],
+                        }
+                );
+            },
+        };
+
     [Fact]
     public void A_change_of_language_sets_every_label_again_from_its_last_key_and_is_remembered()
     {
-        using var game = Bare.Start();
+        using var game = HeadlessGame.Start(Offering(Bare.Options, Language.Korean));
         DataBase.Parse<Locale>(Texts);
         var screen = Scene.Add(Canvas.New("Screen"));
         var labels = Enumerable.Range(0, 4).Select(_ => screen.AddChild("Text").Add(new Label())).ToArray();
@@ -44,7 +67,7 @@ public sealed class LanguageTests
     [Fact]
     public void The_first_supported_device_language_is_adopted_for_good()
     {
-        using var game = new HeadlessGame(Bare.Options);
+        using var game = new HeadlessGame(Offering(Bare.Options, Language.Thai, Language.German));
         Prefs.Plain.SetInt("sa_l", 99);
         (Language Device, Language Expected)[] runs =
         [
@@ -63,5 +86,39 @@ public sealed class LanguageTests
                 (FontManager.Instance.CurrentLanguage, App.IsChangedLanguage)
             );
         }
+    }
+
+    [Fact]
+    public void In_the_restaurant_a_device_language_without_texts_keeps_english()
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions { BeforeFirstFrame = () => Device.Current.Language = Language.German }
+        );
+        Assert.Equal(
+            (Language.English, false, "Pick up the money"),
+            (
+                FontManager.Instance.CurrentLanguage,
+                App.IsChangedLanguage,
+                Scene.Find<TallOrder.Flow.GuideText>()!._text.Text
+            )
+        );
+    }
+
+    [Fact]
+    public void In_the_restaurant_a_change_of_language_relocalises_the_guide_on_screen()
+    {
+        const string Guide = """
+            [{"key": ""}, {"key": "PickUp_Money", "en": "Pick up the money", "de": "Nimm das Geld"}]
+            """;
+        var withGuide = new HeadlessOptions
+        {
+            BeforeFirstFrame = () => Resources.Add(Helper.TablePath(nameof(Locale), 1), () => Guide),
+        };
+        using var game = HeadlessGame.Start(Offering(withGuide, Language.German));
+        var caption = Scene.Find<TallOrder.Flow.GuideText>()!._text;
+        Assert.Equal("Pick up the money", caption.Text);
+
+        FontManager.Instance.ChangeLanguage(Language.German);
+        Assert.Equal(("Nimm das Geld", "de"), (caption.Text, caption.Font.Language));
     }
 }
