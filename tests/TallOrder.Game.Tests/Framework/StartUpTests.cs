@@ -56,6 +56,30 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_restaurant_opens_when_no_outside_service_ever_answers()
+    {
+        using var game = new HeadlessGame(
+            new HeadlessOptions
+            {
+                Services = services =>
+                    services with
+                    {
+                        Social = new LocalSocial { StartLatency = Latency.Silent },
+                        ABTest = new LocalABTest { StartLatency = Latency.Silent },
+                        RemoteConfig = new LocalRemoteConfig { CheckLatency = Latency.Silent },
+                    },
+            }
+        );
+        ((LocalAdMediation)OutsideServices.Current.AdMediation).Behaviour = AdBehaviour.Silent;
+
+        game.FinishLoading();
+        Assert.Equal(20.2, game.Seconds, tolerance: 0.2);
+        game.Run(1);
+        Assert.False(TallOrder.Flow.Singletons.gameManager.isLoading);
+        Assert.Equal(2, User.Stage);
+    }
+
+    [Fact]
     public void The_gauge_follows_the_logo_only_grows_and_leaves_when_full()
     {
         using var game = new HeadlessGame(Bare.Options);
