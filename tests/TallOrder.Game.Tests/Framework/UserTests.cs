@@ -8,6 +8,7 @@ namespace TallOrder.Game.Tests.Framework;
 public sealed class UserTests : IDisposable
 {
     private const string RecordFile = "VQBzAGUAcgBEAGEAdABhAA==";
+    private const string BigCoinFile = "VQBzAGUAcgBEAGEAdABhAF8AQgBpAGcAQwBvAGkAbgA=";
 
     private readonly MemoryFileSystem _folder = new();
     private readonly HeadlessGame _game;
@@ -37,6 +38,7 @@ public sealed class UserTests : IDisposable
         var fresh = JsonElement.Parse(StoredJson);
         Assert.Equal("1/4/2027 9:00:00 AM", fresh.GetProperty("createTime").GetString());
         Assert.Equal((27, 101), (fresh.GetPropertyCount(), fresh.GetProperty("skin_find").GetArrayLength()));
+        Assert.Null(_folder.Read(BigCoinFile));
 
         (User.Stage, User.NoAds, User.BigCoin) = (2, true, BigInteger.Pow(10, 30));
         User.SetSkinUnlocked(150);
