@@ -105,9 +105,14 @@ public sealed class AnalyticsTests : ServicesTest
         AnalyticsSender.CustomEvent.SendCustomEvent("e", null, [new("n", 2)], [new("odd", double.NaN)]);
         Game.Quit();
 
+        var lines = Encoding.UTF8.GetString(Game.ProfileFolder.Read(AnalyticsJournal.FileName)!).Split('\n');
         Assert.Contains(
             """{"backend":"Firebase","call":"LogEvent","name":"e","parameters":[["n",2],["odd","NaN"]]}""",
-            Encoding.UTF8.GetString(Game.ProfileFolder.Read(AnalyticsJournal.FileName)!).Split('\n')
+            lines
+        );
+        Assert.Contains(
+            """{"backend":"GameAnalytics","call":"Initialize","name":"","parameters":[["useBuildNumber",true]]}""",
+            lines
         );
     }
 

@@ -22,6 +22,10 @@ public sealed class RewardedVideoTests : ServicesTest
         AdsHelper.RewardedVideo.Show("money_floor", "x", _answers.Add);
         Game.Run(1);
         Assert.True(Attention.IsPaused && !Attention.HasFocus);
+        // The window coming back into focus does not resume the game under the card.
+        Attention.SetWindowFocused(false);
+        Attention.SetWindowFocused(true);
+        Assert.True(Attention.IsPaused && !Attention.HasFocus);
         Game.Run(5);
 
         Assert.Equal([true], _answers);
