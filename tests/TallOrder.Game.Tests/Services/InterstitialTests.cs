@@ -1,4 +1,5 @@
 using Ombrisk.Ads;
+using Ombrisk.Core;
 using Ombrisk.Kilnway.Ads;
 using TallOrder.LocalServices;
 using TallOrder.Services;
@@ -37,6 +38,24 @@ public sealed class InterstitialTests : ServicesTest
         Show();
 
         Assert.Equal((1, lastStep), (_answers, TakeSteps()[^1]));
+    }
+
+    [Fact]
+    public void A_full_window_refuses_once_the_cool_down_has_passed_and_no_ads_asks_nothing()
+    {
+        StartPastCoolDown(("IS_N_SECSHOW", "600;0"));
+        Show();
+        Game.Run(3);
+        Game.JumpClock(TimeSpan.FromMinutes(2));
+        TakeSteps();
+
+        Show();
+        Assert.Equal((2, "5_N_N"), (_answers, TakeSteps()[^1]));
+
+        User.NoAds = true;
+        Show();
+        Assert.Equal(3, _answers);
+        Assert.Empty(TakeSteps());
     }
 
     [Theory]

@@ -96,5 +96,39 @@ public sealed class RewardedVideoTests : ServicesTest
         Assert.Equal([6, 6, 6], loads.Zip(loads.Skip(1), (before, after) => Math.Round(after - before)));
     }
 
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("skin_free", false, true, false)]
+    [InlineData("skin_free", true, true, true)]
+    public void Some_requests_are_answered_at_once_with_no_video_and_no_report(
+        string placement,
+        bool isDev,
+        bool isSkipOn,
+        bool isEarned
+    )
+    {
+        Game.Dispose();
+        Start(
+            new()
+            {
+                IsDev = isDev,
+                BeforeFirstFrame = () =>
+                {
+                    Prefs.Plain.SetInt("ah_rv_sk", isSkipOn ? 1 : 0);
+                    Ads.Behaviour = AdBehaviour.NoFill;
+                },
+            }
+        );
+        TakeCalls();
+
+        AdsHelper.RewardedVideo.Show(placement, "", _answers.Add);
+
+        Assert.Equal([isEarned], _answers);
+        Assert.Empty(TakeCalls().FindAll(call => call.Contains("ad_rv")));
+        Assert.False(User.IsRewardShown);
+        var hasToast = Scene.FindAll<Label>().Any(label => label.Text.StartsWith("No video is ready"));
+        Assert.Equal(placement != "" && !isEarned, hasToast);
+    }
+
     private void Show() => AdsHelper.RewardedVideo.Show("skin_free", "", _answers.Add);
 }
