@@ -147,6 +147,23 @@ public sealed class InterstitialTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void The_first_banner_position_holds_and_a_banner_shown_before_it_is_asked_for_is_an_error()
+    {
+        StartPastCoolDown();
+        Game.ExpectError("[AdsHelper_Banner.Show]");
+        AdsHelper.Banner.Show();
+        Game.Run(2);
+        Assert.DoesNotContain(Scene.TopLevel, each => each.Name == "Ad strip");
+
+        AdsHelper.Banner.Load(EBannerPosition.Top);
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        AdsHelper.Banner.Show();
+        Game.Run(2);
+        Assert.Equal(EBannerPosition.Top, AdsHelper.Banner.BannerPositionEnum);
+        Assert.Single(Scene.TopLevel, each => each.Name == "Ad strip");
+    }
+
     private void StartPastCoolDown(params (string Key, string Value)[] config)
     {
         Start(new() { RemoteConfig = config.ToDictionary() });

@@ -5,7 +5,8 @@ using TallOrder.LocalServices;
 
 namespace TallOrder.Game.Tests.Services;
 
-public sealed class SecretTests : ServicesTest
+/// <summary>Development builds log much more, so what they log matters.</summary>
+public sealed class DevelopmentBuildTests : ServicesTest
 {
     private const string SdkKey = "the-ad-mediation-accounts-own-key";
 
@@ -29,5 +30,15 @@ public sealed class SecretTests : ServicesTest
             Assert.DoesNotContain(SdkKey, Encoding.UTF8.GetString(Game.ProfileFolder.Read(file) ?? []));
         Assert.NotEmpty(Game.Log);
         Assert.DoesNotContain(Game.Log, entry => entry.Message.Contains(SdkKey));
+    }
+
+    [Fact]
+    public void The_mediation_debugger_opens_once_for_each_installation()
+    {
+        Start(new() { IsDev = true });
+        Assert.Equal(1, Prefs.Plain.GetInt("SDK_TEST"));
+        Game.Restart();
+
+        Assert.Single(Game.Log, entry => entry.Message.Contains("placeholders only"));
     }
 }
