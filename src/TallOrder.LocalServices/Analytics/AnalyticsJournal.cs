@@ -46,6 +46,7 @@ public static class AnalyticsJournal
     private static JsonValue ToJson(object value) =>
         value switch
         {
+            bool flag => JsonValue.Create(flag),
             int number => JsonValue.Create(number),
             long number => JsonValue.Create(number),
             float number when float.IsFinite(number) => JsonValue.Create(number),

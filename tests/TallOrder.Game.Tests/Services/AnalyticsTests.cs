@@ -64,6 +64,41 @@ public sealed class AnalyticsTests : ServicesTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_stage_funnel_switched_off_or_no_settings_stages_reach_the_four_backends(bool isMissing)
+    {
+        Game.Dispose();
+        Start(
+            new()
+            {
+                FailsOnErrors = false,
+                BeforeFirstFrame = () =>
+                {
+                    if (isMissing)
+                        Resources.Remove(AnalyticsV2Settings.RESOURCE_PATH);
+                    else
+                        Resources.Add(
+                            AnalyticsV2Settings.RESOURCE_PATH,
+                            () => new AnalyticsV2Settings { _useStageAutoFunnel = false }
+                        );
+                },
+            }
+        );
+        Assert.Equal(
+            isMissing ? ["[AnalyticsV2.Sender.LoadSettings] 셋팅 파일을 로드하지 못했습니다."] : [],
+            Game.Errors.Select(error => error.Message)
+        );
+
+        AssertSends(
+            () => AnalyticsSender.StageEvent.StartStage(2),
+            "GameAnalytics Start progression=stage_2",
+            "Firebase level_start stage_id=stage_002",
+            "ByteBrew Started environment=world_0 stage=stage_2"
+        );
+    }
+
     [Fact]
     public void The_other_families_carry_their_parameters_and_user_properties_in_order()
     {
@@ -105,9 +140,14 @@ public sealed class AnalyticsTests : ServicesTest
         AnalyticsSender.CustomEvent.SendCustomEvent("e", null, [new("n", 2)], [new("odd", double.NaN)]);
         Game.Quit();
 
+        var lines = Encoding.UTF8.GetString(Game.ProfileFolder.Read(AnalyticsJournal.FileName)!).Split('\n');
         Assert.Contains(
             """{"backend":"Firebase","call":"LogEvent","name":"e","parameters":[["n",2],["odd","NaN"]]}""",
-            Encoding.UTF8.GetString(Game.ProfileFolder.Read(AnalyticsJournal.FileName)!).Split('\n')
+            lines
+        );
+        Assert.Contains(
+            """{"backend":"GameAnalytics","call":"Initialize","name":"","parameters":[["useBuildNumber",true]]}""",
+            lines
         );
     }
 

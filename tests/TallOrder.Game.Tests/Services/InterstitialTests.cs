@@ -1,4 +1,5 @@
 using Ombrisk.Ads;
+using Ombrisk.Core;
 using Ombrisk.Kilnway.Ads;
 using TallOrder.LocalServices;
 using TallOrder.Services;
@@ -37,6 +38,24 @@ public sealed class InterstitialTests : ServicesTest
         Show();
 
         Assert.Equal((1, lastStep), (_answers, TakeSteps()[^1]));
+    }
+
+    [Fact]
+    public void A_full_window_refuses_once_the_cool_down_has_passed_and_no_ads_asks_nothing()
+    {
+        StartPastCoolDown(("IS_N_SECSHOW", "600;0"));
+        Show();
+        Game.Run(3);
+        Game.JumpClock(TimeSpan.FromMinutes(2));
+        TakeSteps();
+
+        Show();
+        Assert.Equal((2, "5_N_N"), (_answers, TakeSteps()[^1]));
+
+        User.NoAds = true;
+        Show();
+        Assert.Equal(3, _answers);
+        Assert.Empty(TakeSteps());
     }
 
     [Theory]
@@ -126,6 +145,23 @@ public sealed class InterstitialTests : ServicesTest
             Game.Step();
             Assert.DoesNotContain(Scene.TopLevel, each => each.Name == "Ad strip");
         }
+    }
+
+    [Fact]
+    public void The_first_banner_position_holds_and_a_banner_shown_before_it_is_asked_for_is_an_error()
+    {
+        StartPastCoolDown();
+        Game.ExpectError("[AdsHelper_Banner.Show]");
+        AdsHelper.Banner.Show();
+        Game.Run(2);
+        Assert.DoesNotContain(Scene.TopLevel, each => each.Name == "Ad strip");
+
+        AdsHelper.Banner.Load(EBannerPosition.Top);
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        AdsHelper.Banner.Show();
+        Game.Run(2);
+        Assert.Equal(EBannerPosition.Top, AdsHelper.Banner.BannerPositionEnum);
+        Assert.Single(Scene.TopLevel, each => each.Name == "Ad strip");
     }
 
     private void StartPastCoolDown(params (string Key, string Value)[] config)

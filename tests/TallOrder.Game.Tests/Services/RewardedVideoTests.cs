@@ -22,6 +22,10 @@ public sealed class RewardedVideoTests : ServicesTest
         AdsHelper.RewardedVideo.Show("money_floor", "x", _answers.Add);
         Game.Run(1);
         Assert.True(Attention.IsPaused && !Attention.HasFocus);
+        // The window coming back into focus does not resume the game under the card.
+        Attention.SetWindowFocused(false);
+        Attention.SetWindowFocused(true);
+        Assert.True(Attention.IsPaused && !Attention.HasFocus);
         Game.Run(5);
 
         Assert.Equal([true], _answers);
@@ -90,6 +94,40 @@ public sealed class RewardedVideoTests : ServicesTest
 
         Assert.Equal([false, false], _answers);
         Assert.Equal([6, 6, 6], loads.Zip(loads.Skip(1), (before, after) => Math.Round(after - before)));
+    }
+
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("skin_free", false, true, false)]
+    [InlineData("skin_free", true, true, true)]
+    public void Some_requests_are_answered_at_once_with_no_video_and_no_report(
+        string placement,
+        bool isDev,
+        bool isSkipOn,
+        bool isEarned
+    )
+    {
+        Game.Dispose();
+        Start(
+            new()
+            {
+                IsDev = isDev,
+                BeforeFirstFrame = () =>
+                {
+                    Prefs.Plain.SetInt("ah_rv_sk", isSkipOn ? 1 : 0);
+                    Ads.Behaviour = AdBehaviour.NoFill;
+                },
+            }
+        );
+        TakeCalls();
+
+        AdsHelper.RewardedVideo.Show(placement, "", _answers.Add);
+
+        Assert.Equal([isEarned], _answers);
+        Assert.Empty(TakeCalls().FindAll(call => call.Contains("ad_rv")));
+        Assert.False(User.IsRewardShown);
+        var hasToast = Scene.FindAll<Label>().Any(label => label.Text.StartsWith("No video is ready"));
+        Assert.Equal(placement != "" && !isEarned, hasToast);
     }
 
     private void Show() => AdsHelper.RewardedVideo.Show("skin_free", "", _answers.Add);

@@ -19,13 +19,14 @@ public abstract class ServicesTest : IDisposable
         Game.Dispose();
     }
 
-    protected void Start(HeadlessOptions? options = null)
+    /// <param name="withRestaurant">Loads the real game scene in place of an empty one.</param>
+    protected void Start(HeadlessOptions? options = null, bool withRestaurant = false)
     {
         options ??= new HeadlessOptions();
         Game = HeadlessGame.Start(
             options with
             {
-                GameScene = options.GameScene ?? (() => []),
+                GameScene = withRestaurant ? null : options.GameScene ?? (() => []),
                 BeforeFirstFrame = () =>
                 {
                     AnalyticsJournal.Recorded.Add(_calls.Add);

@@ -37,6 +37,13 @@ public static partial class AdsHelper
 
         public static bool IsAdReady => AdManager.IsInterstitialReady();
 
+        /// <summary>Kept for tools that mark a pause; the request path does not look at it.</summary>
+        public static bool Paused
+        {
+            get => PerRun<Guard>.Value.Paused;
+            set => PerRun<Guard>.Value.Paused = value;
+        }
+
         /// <summary>Answers exactly once, whatever happens, and after 30 s of game time at the latest.</summary>
         public static void Show(EPlacement placement, Action? doneCallback) =>
             _ShowInterstitial(placement.ToString(), doneCallback);
@@ -84,10 +91,11 @@ public static partial class AdsHelper
 
         private static void Print(string log) => PrintLog(ELogClassName.Interstitial, nameof(_ShowInterstitial), log);
 
-        /// <summary>A request is pending for exactly as long as its time-out runs.</summary>
+        /// <summary>The interstitial slot: a request is pending for exactly as long as its time-out runs.</summary>
         private sealed class Guard
         {
             public RoutineHandle? _coTimeOut;
+            public bool Paused;
         }
     }
 }
