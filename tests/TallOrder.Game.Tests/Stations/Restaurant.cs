@@ -44,7 +44,8 @@ internal sealed class Restaurant : IDisposable
     }
 
     /// <summary>Sets the avatar down in a zone and gives the triggers a frame to notice.</summary>
-    public void StandIn(SceneObject zone) => MoveTo(zone.Position);
+    public void StandIn(SceneObject zone) =>
+        MoveTo(zone.Get<TriggerBox>() is { } box ? zone.LocalToWorld(box.Center).WithY(0) : zone.Position);
 
     public void StepAway() => MoveTo(OutOfTheWay);
 

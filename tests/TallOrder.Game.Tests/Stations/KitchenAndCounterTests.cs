@@ -1,0 +1,59 @@
+using TallOrder.Stations;
+using Xunit;
+
+namespace TallOrder.Game.Tests.Stations;
+
+public sealed class KitchenAndCounterTests
+{
+    private const float SlideSeconds = 0.5f;
+
+    // A counter that the stage showed and hid before it was built must still take food.
+    [Fact]
+    public void A_counter_shown_and_hidden_before_it_is_built_stacks_the_food_it_is_given()
+    {
+        using var restaurant = new Restaurant();
+        var node = Restaurant.Manager.Nodes.First(node => node is CounterNode);
+        node.Object.Active = true;
+        node.createObject.Active = true;
+        restaurant.Game.Step();
+        node.createObject.Active = false;
+        restaurant.Game.Step();
+        var counter = Restaurant.Build<Counter>();
+        var stack = counter.GetFoodList[EFoodType.Type1];
+        Restaurant.Carry(stack.Kind, 3);
+
+        restaurant.StandIn(Scene.Find<CounterStorage>()!.Object);
+        restaurant.Game.RunUntil(() => stack.Count == 3, 2);
+        restaurant.Game.Run(SlideSeconds + 0.1);
+
+        Assert.Empty(Restaurant.Player.GetItems);
+        Assert.False(stack.isPlayerEnter);
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
+    }
+
+    // Four ingredients of 2 s each, four tosses of 0.2 s, 0.25 s to close the box and 0.2 s to put it down; the waits
+    // end on frames, a few of which the tolerance allows.
+    [Fact]
+    public void The_packer_boxes_four_ingredients_at_a_time_and_stops_at_six_packages()
+    {
+        using var restaurant = new Restaurant();
+        var table = Restaurant.Build<PackageTable>();
+        var ingredients = table.StorageIngredients[EFoodType.Type1];
+        table.SetIngredientCount(EFoodType.Type1, 30);
+
+        Assert.Equal(9.25, restaurant.Game.RunUntil(() => table.StorageItems.Count == 1, 12), tolerance: 0.1);
+        restaurant.Game.RunUntil(() => table.StorageItems.Count == 6, 60);
+        restaurant.Game.Run(15);
+
+        Assert.Equal(6, table.StorageItems.Count);
+        Assert.Equal(6, ingredients.Count);
+        Assert.Equal(6, table.IngredientCount(EFoodType.Type1));
+        Assert.True(table._maxItemObject.Active);
+        for (var i = 0; i < 6; i++)
+        {
+            var package = table.StorageItems[i];
+            Assert.Equal(new Vector3(0, i * package.itemSizeY, 0), package.Object.LocalPosition);
+        }
+    }
+}
