@@ -1,3 +1,4 @@
+using TallOrder.Flow;
 using TallOrder.Stations;
 using Xunit;
 
@@ -30,6 +31,32 @@ public sealed class KitchenAndCounterTests
         Assert.False(stack.isPlayerEnter);
         for (var i = 0; i < 3; i++)
             Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
+    }
+
+    // Grade 1 hires the seller, who takes 1.3 s before the first item; the whole order's price goes into the pile.
+    [Fact]
+    public void The_hired_seller_serves_the_head_customer_and_the_pile_takes_the_order_price()
+    {
+        using var restaurant = new Restaurant();
+        var counter = Restaurant.Build<Counter>(grade: 1);
+        var stack = counter.GetFoodList[EFoodType.Type1];
+        counter.SetItemCount(EFoodType.Type1, 10);
+
+        restaurant.Game.RunUntil(
+            () =>
+                counter.customerList is [{ HasAnyFoodOrder: true }, ..]
+                && Singletons.orderBalloonManager.IsActiveCustomerOrderBalloon(),
+            60
+        );
+        var customer = counter.customerList[0];
+        var (ordered, price) = (customer.GetAllFoodOrderCount(), customer.foodPrice);
+
+        Assert.Equal(1.3, restaurant.Game.RunUntil(() => stack.Count < 10, 5), tolerance: 0.05);
+        restaurant.Game.RunUntil(() => counter.moneyArea.MoneyCountForData > 0, 10);
+
+        Assert.Equal(price, counter.moneyArea.MoneyCountForData);
+        Assert.Equal(10 - ordered, stack.Count);
+        Assert.Equal(ordered, customer.GetItems.Count);
     }
 
     // Four ingredients of 2 s each, four tosses of 0.2 s, 0.25 s to close the box and 0.2 s to put it down; the waits
