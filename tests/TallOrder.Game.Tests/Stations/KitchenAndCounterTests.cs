@@ -33,6 +33,43 @@ public sealed class KitchenAndCounterTests
             Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
     }
 
+    // A new machine makes its first item 0.6 s after it is switched on and one more every 2 s, up to six, in layers
+    // of rows (along z) by columns (along x).
+    [Fact]
+    public void A_new_machine_fills_its_grid_to_its_limit_and_hands_the_avatar_what_it_can_carry()
+    {
+        using var restaurant = new Restaurant();
+        var machine = (CoffeeMachine)Restaurant.Manager.Nodes.First(node => node is CoffeeMachineNode).Station;
+        machine.firstCreate = true;
+        Restaurant.Build<CoffeeMachine>();
+        var stock = machine.Ingredients;
+
+        Assert.Equal(0.6, restaurant.Game.RunUntil(() => stock.Count == 1, 2), tolerance: 0.05);
+        Assert.Equal(2, restaurant.Game.RunUntil(() => stock.Count == 2, 3), tolerance: 0.05);
+        restaurant.Game.RunUntil(() => stock.Count == 6, 10);
+        restaurant.Game.Run(3);
+
+        Assert.Equal(6, stock.Count);
+        Assert.True(machine._maxObject.Active);
+        for (var i = 0; i < 6; i++)
+        {
+            var item = stock[i];
+            var (layer, place) = Math.DivRem(i, machine.raw * machine.col);
+            var (column, row) = Math.DivRem(place, machine.raw);
+            var expected = new Vector3(
+                item.itemSizeX * (column - (machine.col - 1) / 2f),
+                item.itemSizeY * layer,
+                item.itemSizeZ * (row - (machine.raw - 1) / 2f)
+            );
+            Assert.Equal(expected, item.Object.LocalPosition);
+        }
+
+        restaurant.StandIn(machine.Object);
+        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == Restaurant.Player.MaxCount, 2);
+        Assert.Equal(6 - Restaurant.Player.MaxCount, stock.Count);
+        Assert.False(stock.isPlayerEnter);
+    }
+
     // Grade 1 hires the seller, who takes 1.3 s before the first item; the whole order's price goes into the pile.
     [Fact]
     public void The_hired_seller_serves_the_head_customer_and_the_pile_takes_the_order_price()
