@@ -29,6 +29,25 @@ public sealed class DiningRoomTests
         Assert.False(table.playerCleanEnter);
     }
 
+    [Fact]
+    public void The_trash_box_takes_the_whole_stack_of_any_kind_even_after_the_player_walks_off()
+    {
+        using var restaurant = new Restaurant();
+        var box = Restaurant.Manager.TrashBox[0];
+        Restaurant.Carry(ItemType.EmptyCup, 3);
+        Restaurant.Carry(ItemType.Pizza, 2);
+        var thrown = Restaurant.Player.GetItems.ToList();
+
+        restaurant.StandIn(box.Object);
+        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count < 5, 1);
+        restaurant.StepAway();
+        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == 0, 1);
+        restaurant.Game.Run(0.3);
+
+        Assert.All(Restaurant.Manager.ItemCount.Values, count => Assert.Equal(0, count));
+        Assert.All(thrown, item => Assert.False(item.Object.Active));
+    }
+
     // Nobody is reported leaving a volume that is switched off, so a door that kept its count would never shut again.
     [Fact]
     public void A_door_switched_off_with_someone_in_it_shuts_behind_the_next_visitor()
