@@ -1,3 +1,5 @@
+using TallOrder.Characters;
+using TallOrder.Flow;
 using TallOrder.Stations;
 using Xunit;
 
@@ -27,6 +29,35 @@ public sealed class DiningRoomTests
         Assert.Equal(3, Restaurant.Player.GetItems.Count);
         restaurant.StepAway();
         Assert.False(table.playerCleanEnter);
+    }
+
+    // The one picked to doze off may already be in other trouble; then nobody sleeps and the table must stay usable.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_is_held_for_a_sleeper_only_when_someone_falls_asleep(bool isGuestInTrouble)
+    {
+        using var restaurant = new Restaurant();
+        // Sleeping starts once the table that the stage names is in use, so that table it is.
+        var table = Restaurant.Manager.CurStage.TroubleStartObject!.Get<Table>()!;
+        Show(table.Object);
+        restaurant.Game.Step();
+        Show(table.Object); // its tile, new in the scene, has hidden it again
+        var troubles = Singletons.troubleManager;
+        (troubles.TableSleepTroubleRate, troubles.TableSleepTroubleTimer) = (100, troubles.TableSleepTroubleTime);
+        var guest = Singletons
+            .objectPoolManager.PopFromPool(CustomerType.Customer01, table.chairs[0].chairTargetTransform.Position)
+            .Get<Customer>()!;
+        guest.IsTrouble = isGuestInTrouble;
+        table.customerList.Add(guest);
+        table.GetItems.Fill(ItemType.Pizza, 1);
+
+        table.EatFood();
+        restaurant.Game.RunUntil(() => table.garbage is not null, 10);
+
+        Assert.Equal(!isGuestInTrouble, table.customerSleep);
+        Assert.Equal(!isGuestInTrouble, troubles.HasTableSleepTrouble);
+        Assert.Equal(isGuestInTrouble, table.NeedsCleaning);
     }
 
     [Fact]
