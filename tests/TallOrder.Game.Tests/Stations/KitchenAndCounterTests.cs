@@ -33,6 +33,35 @@ public sealed class KitchenAndCounterTests
             Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
     }
 
+    // Where several foods are sold, each has its own stack, and the third slot's food is turned round.
+    [Fact]
+    public void Each_food_goes_onto_its_own_stack_of_the_counter()
+    {
+        using var restaurant = new Restaurant(
+            new Playtest.HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = "1" } }
+        );
+        var counter = Restaurant.Build<Counter>();
+        var stacks = counter.GetFoodList.All;
+        foreach (var (index, stack) in stacks.Index())
+            Restaurant.Carry(stack.Kind, index + 1);
+
+        restaurant.StandIn(Scene.Find<CounterStorage>()!.Object);
+        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == 0, 5);
+        restaurant.Game.Run(SlideSeconds + 0.3);
+
+        Assert.Equal([1, 2, 3], stacks.Select(stack => stack.Count));
+        foreach (var (index, stack) in stacks.Index())
+        {
+            var yaw = index == 2 ? 180 : 0;
+            for (var i = 0; i < stack.Count; i++)
+            {
+                Assert.Equal(stack.Kind, stack[i].itemType);
+                Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
+                Assert.Equal(yaw, stack[i].Object.LocalEuler.Y, tolerance: 0.01);
+            }
+        }
+    }
+
     // A new machine makes its first item 0.6 s after it is switched on and one more every 2 s, up to six, in layers
     // of rows (along z) by columns (along x).
     [Fact]
