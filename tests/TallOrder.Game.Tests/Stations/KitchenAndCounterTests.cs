@@ -125,6 +125,34 @@ public sealed class KitchenAndCounterTests
         Assert.Equal(ordered, customer.GetItems.Count);
     }
 
+    // A full player keeps the staff away from the packages until walking off; one who came to an empty stack waits
+    // for nothing and must come again.
+    [Fact]
+    public void The_player_takes_packages_up_to_the_limit_and_holds_the_stack_while_standing_there()
+    {
+        using var restaurant = new Restaurant();
+        var table = Restaurant.Build<PackageTable>();
+        table.workerObject.Active = false;
+        var zone = Scene.Find<PackageTablePickup>()!.Object;
+        var packages = table.StorageItems;
+
+        restaurant.StandIn(zone);
+        restaurant.Game.Step(3);
+        table.SetItemCount(3);
+        restaurant.Game.Run(1);
+        Assert.Empty(Restaurant.Player.GetItems);
+
+        restaurant.StepAway();
+        restaurant.StandIn(zone);
+        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == Restaurant.Player.MaxCount, 2);
+        restaurant.Game.Run(0.5);
+        Assert.Equal(3 - Restaurant.Player.MaxCount, packages.Count);
+        Assert.True(packages.isPlayerEnter);
+
+        restaurant.StepAway();
+        Assert.False(packages.isPlayerEnter);
+    }
+
     // Four ingredients of 2 s each, four tosses of 0.2 s, 0.25 s to close the box and 0.2 s to put it down; the waits
     // end on frames, a few of which the tolerance allows.
     [Fact]

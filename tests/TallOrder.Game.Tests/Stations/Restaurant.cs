@@ -11,6 +11,8 @@ namespace TallOrder.Game.Tests.Stations;
 /// </summary>
 internal sealed class Restaurant : IDisposable
 {
+    private const double CameraTripSeconds = 10;
+
     private static readonly Vector3 OutOfTheWay = new(1.5f, 0, 3.6f);
 
     public Restaurant(HeadlessOptions? options = null)
@@ -49,8 +51,10 @@ internal sealed class Restaurant : IDisposable
 
     public void StepAway() => MoveTo(OutOfTheWay);
 
+    // The stations ignore an avatar that walks in while the camera is away showing something else.
     private void MoveTo(Vector3 position)
     {
+        Game.RunUntil(() => Singletons.followCamera.IsOnPlayer, CameraTripSeconds);
         Player.Object.Position = position;
         Game.Step();
     }
