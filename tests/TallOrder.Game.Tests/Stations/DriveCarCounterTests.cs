@@ -60,6 +60,22 @@ public sealed class DriveCarCounterTests
             );
     }
 
+    [Fact]
+    public void Packages_under_other_things_stay_carried()
+    {
+        using var restaurant = new Restaurant();
+        var counter = Restaurant.Build<DriveCarCounter>();
+        Restaurant.Carry(counter.itemType, 2);
+        Restaurant.Carry(ItemType.EmptyCup, 1);
+
+        restaurant.StandIn(counter.Object);
+        restaurant.Game.Run(1);
+
+        Assert.Empty(counter.GetItems);
+        Assert.Equal(3, Restaurant.Player.GetItems.Count);
+        Assert.False(counter.GetItems.isPlayerEnter);
+    }
+
     private static Car WaitForCar(Restaurant restaurant, DriveCarCounter counter)
     {
         restaurant.Game.RunUntil(
