@@ -7,6 +7,10 @@ public abstract class ArcFlier<TSelf> : Component
     public const float TossSeconds = 0.2f;
     public const float TossArc = 1.5f;
 
+    // Frame times add up with rounding errors, so a flight of a whole number of frames could fall short of its
+    // target by a hair and take one frame more than it should.
+    private const float ArrivalSlack = 1e-4f;
+
     private Vector3 _start;
     private Vector3 _target;
     private float _progress;
@@ -70,7 +74,9 @@ public abstract class ArcFlier<TSelf> : Component
 
     private void Advance()
     {
-        _progress = _seconds > 0 ? MathF.Min(_progress + Clock.Delta / _seconds, 1) : 1;
+        _progress = _seconds > 0 ? _progress + Clock.Delta / _seconds : 1;
+        if (_progress > 1 - ArrivalSlack)
+            _progress = 1;
         var lift = 4 * _progress * (1 - _progress) * _arcHeight;
         var position = Vector3.Lerp(_start, _target, _progress) + Vector3.Up * lift;
         if (_isLocal)

@@ -90,7 +90,11 @@ public sealed class DriveCarCounter : SellingStation<Car>
     private Routine Storage()
     {
         yield return Wait.For(
-            PlayerTransfers.Store(GetItems, static () => StationGuide.Finish(GuideStep.StorePackage))
+            PlayerTransfers.Store(
+                GetItems,
+                static () => StationGuide.Finish(GuideStep.StorePackage),
+                fromTheTopOnly: true
+            )
         );
         ServeIfPlayerIsAtTill();
     }

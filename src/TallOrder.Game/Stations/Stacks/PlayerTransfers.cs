@@ -40,8 +40,11 @@ internal static class PlayerTransfers
         stock.isPlayerEnter = stock.Kind.IsPackage;
     }
 
-    /// <summary>Moves the carried items of the stack's kind onto it, as many as fit, and waits for the first to land.</summary>
-    public static Routine Store(Stock stock, Action onStart)
+    /// <summary>
+    /// Moves the carried items of the stack's kind onto it, as many as fit, and waits for the first to land. With
+    /// <paramref name="fromTheTopOnly"/> it stops at the first carried item of another kind.
+    /// </summary>
+    public static Routine Store(Stock stock, Action onStart, bool fromTheTopOnly = false)
     {
         while (stock.isWorkerEnter)
             yield return Wait.NextFrame;
@@ -52,7 +55,7 @@ internal static class PlayerTransfers
 
         var pace = new TransferPace(carried, PlayerHands.Items.Count);
         var flightSeconds = stock.Kind.IsPackage ? Item.TossSeconds : pace.Step;
-        while (stock.HasRoom && PlayerHands.TopmostOf(stock.Kind) is var index and >= 0)
+        while (stock.HasRoom && NextToStore(stock.Kind, fromTheTopOnly) is var index and >= 0)
         {
             pace.Tick();
             stock.Receive(PlayerHands.Take(index), flightSeconds);
@@ -65,6 +68,11 @@ internal static class PlayerTransfers
         while (stock is { Count: 0, Incoming: > 0 })
             yield return Wait.NextFrame;
     }
+
+    private static int NextToStore(ItemType kind, bool fromTheTopOnly) =>
+        !fromTheTopOnly ? PlayerHands.TopmostOf(kind)
+        : PlayerHands.Items is [.., var top] && top.itemType == kind ? PlayerHands.Items.Count - 1
+        : -1;
 
     private static bool GoTogether(ItemType offered, ItemType bottom) =>
         offered.IsPackage ? bottom == offered : Helper.GetEFoodType(bottom) != EFoodType.None;

@@ -1,0 +1,89 @@
+using TallOrder.Characters;
+using TallOrder.Flow;
+using TallOrder.Stations;
+using Xunit;
+
+namespace TallOrder.Game.Tests.Stations;
+
+public sealed class DriveCarCounterTests
+{
+    private const double CarArrivalSeconds = 60;
+
+    // From grade 1 a seller works here; grade 2 adds the first bonus above 0, 10 bills. The tutorial's cars want one package, which the
+    // seller hands over after a second.
+    [Fact]
+    public void The_seller_waits_out_an_empty_stack_then_serves_the_car_for_its_price_and_the_bonus()
+    {
+        using var restaurant = new Restaurant();
+        var counter = Restaurant.Build<DriveCarCounter>(grade: 2);
+        var car = WaitForCar(restaurant, counter);
+        var price = car.foodPrice;
+        Assert.Equal(1, car.GetAllFoodOrderCount());
+
+        restaurant.Game.Run(2);
+        Assert.Same(car, counter.carList[0]);
+        Assert.True(car.HasAnyFoodOrder);
+
+        counter.SetItemCount(2);
+        var wait = restaurant.Game.RunUntil(() => counter.GetItems.Count == 1, 10);
+
+        Assert.Equal(1, wait, tolerance: 0.05);
+        restaurant.Game.RunUntil(() => counter.moneyArea.MoneyCountForData > 0, 5);
+        Assert.Equal(price + 10, counter.moneyArea.MoneyCountForData);
+        restaurant.Game.RunUntil(() => !counter.carList.Contains(car), 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_in_the_middle_of_storing_frees_the_stack_for_the_staff(bool atTheWindow)
+    {
+        using var restaurant = new Restaurant();
+        var counter = Restaurant.Build<DriveCarCounter>();
+        var zone = atTheWindow ? counter.Object : Scene.Find<DriveCarCounterStorage>()!.Object;
+        Restaurant.Carry(counter.itemType, 10);
+
+        restaurant.StandIn(zone);
+        restaurant.Game.RunUntil(() => counter.GetItems.Incoming > 0, 1);
+        Assert.True(counter.GetItems.isPlayerEnter);
+        restaurant.StepAway();
+        restaurant.Game.Run(1);
+
+        Assert.False(counter.GetItems.isPlayerEnter);
+        Assert.InRange(Restaurant.Player.GetItems.Count, 1, 9);
+        var stacked = counter.GetItems.Count;
+        Assert.Equal(stacked, 10 - Restaurant.Player.GetItems.Count);
+        for (var i = 0; i < stacked; i++)
+            Assert.Equal(
+                new Vector3(0, i * counter.GetItems[i].itemSizeY, 0),
+                counter.GetItems[i].Object.LocalPosition
+            );
+    }
+
+    [Fact]
+    public void Packages_under_other_things_stay_carried()
+    {
+        using var restaurant = new Restaurant();
+        var counter = Restaurant.Build<DriveCarCounter>();
+        Restaurant.Carry(counter.itemType, 2);
+        Restaurant.Carry(ItemType.EmptyCup, 1);
+
+        restaurant.StandIn(counter.Object);
+        restaurant.Game.Run(1);
+
+        Assert.Empty(counter.GetItems);
+        Assert.Equal(3, Restaurant.Player.GetItems.Count);
+        Assert.False(counter.GetItems.isPlayerEnter);
+    }
+
+    private static Car WaitForCar(Restaurant restaurant, DriveCarCounter counter)
+    {
+        restaurant.Game.RunUntil(
+            () =>
+                counter.carList is [{ HasAnyFoodOrder: true }, ..]
+                && Singletons.orderBalloonManager.IsActiveCarOrderBalloon(),
+            CarArrivalSeconds
+        );
+        return counter.carList[0];
+    }
+}
