@@ -7,7 +7,10 @@ using TallOrder.Stations;
 
 namespace TallOrder.Game.Tests.Characters;
 
-/// <summary>The first stage with every tile paid and every station standing, before any customer has come.</summary>
+/// <summary>
+/// The first stage with every tile paid, every station standing and a seller at each counter, before any customer
+/// has come.
+/// </summary>
 internal static class OpenStage
 {
     private static GameManager Game => Singletons.gameManager;
@@ -23,6 +26,8 @@ internal static class OpenStage
             for (var part = station.Object; part != Game.CurStage.Object; part = part.Parent!)
                 part.Active = true;
         }
+        foreach (SellingStation counter in (IEnumerable<SellingStation>)[.. Game.Counters, .. Game.DriveCarCounters])
+            counter.ShowSeller();
         Game.WorkerCount = workers;
         foreach (var worker in Game.CurStage.Workers.Take(workers))
             worker.StartWork();
