@@ -2,6 +2,7 @@ using TallOrder.Areas;
 using TallOrder.Characters;
 using TallOrder.Flow;
 using TallOrder.Framework;
+using TallOrder.Game.Tests.Framework;
 using TallOrder.Stations;
 
 namespace TallOrder.Game.Tests.Characters;
@@ -45,6 +46,25 @@ public sealed class StateMachineTests
         Assert.Same(shared, second.GetCurrentState());
         Assert.Same(shared, first.GetPrevState());
         Assert.Null(second.GetPrevState());
+    }
+
+    [Fact]
+    public void Leaving_a_state_that_checks_its_bool_clears_it_and_leaves_the_others()
+    {
+        using var game = Bare.Start();
+        var graph = new AnimatorGraph
+        {
+            States = [new AnimatorState("Sit") { OnExit = new CheckAnimation("Sit").OnExit }, new AnimatorState("Run")],
+        };
+        var animator = new SceneObject("Sitter").Add(new Animator(graph));
+        Scene.Add(animator.Object);
+        animator.SetBool("Sit", true);
+        animator.SetBool("Carry", true);
+
+        animator.CrossFade("Run");
+
+        Assert.False(animator.GetBool("Sit"));
+        Assert.True(animator.GetBool("Carry"));
     }
 
     private sealed class Logged(string name, List<string> log) : State<string>
