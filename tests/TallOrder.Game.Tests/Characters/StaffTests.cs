@@ -16,7 +16,9 @@ public sealed class StaffTests
 
     [Theory]
     [InlineData(20)]
+    [InlineData(30)]
     [InlineData(60)]
+    [InlineData(144)]
     public void Workers_and_a_cleaner_left_alone_hold_only_claims_of_their_own_and_never_stand_stuck(int fps)
     {
         using var game = OpenStage.Start(fps, Workers);
