@@ -5,6 +5,9 @@ namespace TallOrder.Characters;
 /// <summary>Someone who queues at a counter and places an order: a customer or a car.</summary>
 public abstract class Buyer : Component
 {
+    /// <summary>A queue this long takes nobody more.</summary>
+    private const int NoRoomAt = 99;
+
     private readonly OrderedDictionary<ItemType, int> _placed = [];
     private readonly OrderedDictionary<ItemType, int> _remaining = [];
 
@@ -49,7 +52,9 @@ public abstract class Buyer : Component
             QuestEventTrigger.EventOccurred(sale, _placed[kind]);
     }
 
-    /// <summary>Joins the shortest queue at a built counter, and the first of those that are equally short.</summary>
+    /// <summary>
+    /// Joins the shortest queue at a built counter, and the first of those that are equally short. Null if none has room.
+    /// </summary>
     protected static TCounter? JoinShortestQueue<TCounter, TBuyer>(
         TBuyer buyer,
         IReadOnlyList<TCounter> counters,
@@ -58,10 +63,13 @@ public abstract class Buyer : Component
         where TCounter : Component
     {
         TCounter? shortest = null;
+        var fewest = NoRoomAt;
         foreach (var counter in counters)
         {
-            if (counter.Object.Active && (shortest is null || queueOf(counter).Count < queueOf(shortest).Count))
-                shortest = counter;
+            var queue = queueOf(counter);
+            queue.Remove(buyer);
+            if (counter.Object.Active && queue.Count < fewest)
+                (shortest, fewest) = (counter, queue.Count);
         }
         if (shortest is not null)
             queueOf(shortest).Add(buyer);

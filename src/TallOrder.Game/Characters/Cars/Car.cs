@@ -53,7 +53,8 @@ public abstract class Car : Buyer
     protected override void OnEnable()
     {
         base.OnEnable();
-        targetCounter = JoinShortestQueue(this, Game.DriveCarCounters, static counter => counter.carList);
+        targetCounter =
+            JoinShortestQueue(this, Game.DriveCarCounters, static counter => counter.carList) ?? targetCounter;
     }
 
     protected override void OnDisable() => LeaveQueue();

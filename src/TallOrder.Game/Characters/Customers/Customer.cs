@@ -6,6 +6,8 @@ public abstract partial class Customer : Buyer
     /// <summary>The pace in the queue.</summary>
     public const float Speed = 3;
 
+    private static readonly Wait Restacking = Wait.Seconds(0.1f);
+
     /// <summary>Accessories, one set for each stage index. A stage offers its own set and those before it.</summary>
     public CustomerSkin[] _customerSkin = [];
     public CustomerSkin[] _customerEventSkin = [];
@@ -49,8 +51,19 @@ public abstract partial class Customer : Buyer
     protected override void OnEnable()
     {
         base.OnEnable();
-        targetCounter = JoinShortestQueue(this, Game.Counters, static counter => counter.customerList);
+        targetCounter = JoinShortestQueue(this, Game.Counters, static counter => counter.customerList) ?? targetCounter;
         Body.Tray.Active = false;
+        StartRoutine(nameof(KeepStacked), KeepStacked());
+    }
+
+    /// <summary>Served food lands now and then, and goods vanish from the hands; the stack closes up after them.</summary>
+    private Routine KeepStacked()
+    {
+        while (true)
+        {
+            yield return Restacking;
+            ItemReposition();
+        }
     }
 
     protected override void OnDisable()

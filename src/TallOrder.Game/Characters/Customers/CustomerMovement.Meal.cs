@@ -96,6 +96,8 @@ public sealed partial class CustomerMovement
             _ => Pose.Sit,
         };
         Animator.SetBool(pose, true);
+        if (table.customerList.Contains(Customer))
+            return;
         table.customerList.Add(Customer);
         chair.chairObject.Active = false;
     }

@@ -87,6 +87,7 @@ public abstract class Staff<TSelf> : Character
     /// <summary>Reserves the nearest dirty table that nobody else is seeing to, and sets off for it.</summary>
     internal bool TryStartCleaning()
     {
+        ReleaseTable();
         targetTable = Game.Tables.NearestTo(
             Object,
             static table =>
@@ -103,13 +104,18 @@ public abstract class Staff<TSelf> : Character
     /// <summary>Gives back the reservations and flags that are this character's own.</summary>
     internal virtual void Release()
     {
+        ReleaseTable();
+        targetTrashBox = null;
+    }
+
+    private void ReleaseTable()
+    {
         if (targetTable?.workerTarget == this)
         {
             targetTable.workerTarget = null;
             targetTable.workerCleanEnter = false;
         }
         targetTable = null;
-        targetTrashBox = null;
     }
 
     protected override void OnEnable()

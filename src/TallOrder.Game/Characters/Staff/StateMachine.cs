@@ -27,4 +27,10 @@ public sealed class StateMachine<T>(T character)
     }
 
     public void Update() => CurrentState?.Excute(character);
+
+    public State<T>? GetCurrentState() => CurrentState;
+
+    public State<T>? GetPrevState() => PreviousState;
+
+    public void SetPreviousState(State<T> state) => PreviousState = state;
 }

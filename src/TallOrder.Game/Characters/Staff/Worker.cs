@@ -42,6 +42,8 @@ public sealed class Worker : Staff<Worker>
     /// <summary>Reserves the stock and sets off for it.</summary>
     internal void StartJob(Stock stock, WalkState<Worker> walk, State<Worker> work)
     {
+        // A claim left from before must not outlive the worker's interest in it.
+        Target?.Release(this);
         Target = stock;
         stock.workerTarget = this;
         GoTo(stock.Spot, walk, work);

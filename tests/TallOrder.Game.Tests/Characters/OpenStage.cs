@@ -1,0 +1,51 @@
+using TallOrder.Areas;
+using TallOrder.Characters;
+using TallOrder.Flow;
+using TallOrder.Framework;
+using TallOrder.Playtest;
+using TallOrder.Stations;
+
+namespace TallOrder.Game.Tests.Characters;
+
+/// <summary>
+/// The first stage with every tile paid, every station standing and a seller at each counter, before any customer
+/// has come.
+/// </summary>
+internal static class OpenStage
+{
+    private static GameManager Game => Singletons.gameManager;
+
+    public static HeadlessGame Start(int fps = 60, int workers = 0, Dictionary<string, string>? remoteConfig = null)
+    {
+        var game = HeadlessGame.Start(new HeadlessOptions { Fps = fps, RemoteConfig = remoteConfig ?? [] });
+        Singletons.customerSpawner.SpawnStop();
+        Singletons.driveCarSpawner.SpawnStop();
+        PayEveryTile(game);
+        foreach (var station in Stations())
+        {
+            for (var part = station.Object; part != Game.CurStage.Object; part = part.Parent!)
+                part.Active = true;
+        }
+        foreach (SellingStation counter in (IEnumerable<SellingStation>)[.. Game.Counters, .. Game.DriveCarCounters])
+            counter.ShowSeller();
+        Game.WorkerCount = workers;
+        foreach (var worker in Game.CurStage.Workers.Take(workers))
+            worker.StartWork();
+        game.Step();
+        return game;
+    }
+
+    public static IEnumerable<Component> Stations() =>
+        [.. Game.Counters, .. Game.DriveCarCounters, .. Game.CoffeeMachines, .. Game.PackageTables, .. Game.Tables];
+
+    private static void PayEveryTile(HeadlessGame game)
+    {
+        // Each paid tile may bring the next build step's tiles on sale.
+        for (var round = 0; round < Game.CurStage.Object.GetAllInChildren<PayTile>().Count; round++)
+        {
+            foreach (var tile in Game.CurStage.Object.GetAllInChildren<PayTile>())
+                tile.SetPrice(new(tile.FullCost.Select(cost => KeyValuePair.Create(cost.itemType, 0))));
+            game.Step();
+        }
+    }
+}
