@@ -112,27 +112,37 @@ public sealed partial class GameManager
 
     private void RestoreStock(InstanceSaveData record)
     {
-        Restore(CoffeeMachines, record.coffeeMachinesIngredientCount, RestoreMachine);
+        Restore(
+            CoffeeMachines,
+            record.coffeeMachinesIngredientCount,
+            IfStanding<CoffeeMachine>((machine, count) => machine.SetCount(count))
+        );
         foreach (var slot in SavedFoodSlots)
         {
             Restore(
                 PackageTables,
                 record.PackageTableIngredients(slot),
-                (table, count) => table.SetIngredientCount(slot, count)
+                IfStanding<PackageTable>((table, count) => table.SetIngredientCount(slot, count))
             );
-            Restore(Counters, record.CounterFoods(slot), (counter, count) => counter.SetItemCount(slot, count));
+            Restore(
+                Counters,
+                record.CounterFoods(slot),
+                IfStanding<Counter>((counter, count) => counter.SetItemCount(slot, count))
+            );
         }
-        Restore(PackageTables, record.packageTableItemCount, (table, count) => table.SetItemCount(count));
-        Restore(DriveCarCounters, record.driveCounterItemCount, (counter, count) => counter.SetItemCount(count));
+        Restore(
+            PackageTables,
+            record.packageTableItemCount,
+            IfStanding<PackageTable>((table, count) => table.SetItemCount(count))
+        );
+        Restore(
+            DriveCarCounters,
+            record.driveCounterItemCount,
+            IfStanding<DriveCarCounter>((counter, count) => counter.SetItemCount(count))
+        );
         Restore(MoneyAreas, record.moneyAreaMoneyCount, (pile, count) => pile.SetMoneyCount(count));
         Restore(Tables, record.tableGarbage, RestoreGarbage);
         Restore(Tables, record.tableGarbageCount, (table, count) => table.SetGarbageCount(count));
-
-        static void RestoreMachine(CoffeeMachine machine, int count)
-        {
-            if (machine.Object.ActiveInHierarchy)
-                machine.SetCount(count);
-        }
 
         static void RestoreGarbage(Table table, GarbageType kind)
         {
@@ -140,6 +150,18 @@ public sealed partial class GameManager
                 table.SetGarbage(kind);
         }
     }
+
+    /// <summary>
+    /// A station that is not built yet has nothing to restock, nor its level data: the record still holds an entry for
+    /// it, since its lists are positional.
+    /// </summary>
+    private static Action<T, int> IfStanding<T>(Action<T, int> restock)
+        where T : Component =>
+        (station, count) =>
+        {
+            if (station.Object.ActiveInHierarchy)
+                restock(station, count);
+        };
 
     private void RestoreCarried(InstanceSaveData record)
     {
