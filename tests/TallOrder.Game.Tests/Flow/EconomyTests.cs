@@ -53,8 +53,7 @@ public sealed class EconomyTests
     public void What_the_player_can_pay_counts_a_part_of_a_bill_as_a_whole_one(int money, int bills)
     {
         using var game = Restaurants.Start();
-        Assert.True(Manager.StageChange(Restaurants.SecondStage));
-        game.RunUntil(() => !Manager.isLoading);
+        game.Enter(Restaurants.SecondStage);
         Assert.Equal(2, Manager.CurStageData.money_unit);
 
         Manager.Money = money;

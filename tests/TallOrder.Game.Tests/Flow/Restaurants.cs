@@ -1,5 +1,6 @@
 using TallOrder.Content.Scenes;
 using TallOrder.Content.Stages;
+using TallOrder.Flow;
 using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Flow;
@@ -19,4 +20,15 @@ internal static class Restaurants
     public static HeadlessOptions Options => new() { GameScene = () => GameScene.Build(Catalogue) };
 
     public static HeadlessGame Start() => HeadlessGame.Start(Options);
+
+    /// <summary>Changes to the stage, if it is not the current one, and waits until the player has control.</summary>
+    public static void Enter(this HeadlessGame game, int stageId)
+    {
+        var manager = Singletons.gameManager;
+        if (stageId == manager.StageId)
+            return;
+        Assert.True(manager.StageChange(stageId));
+        game.RunUntil(() => !manager.isLoading);
+        Assert.Equal(stageId, manager.StageId);
+    }
 }

@@ -45,18 +45,11 @@ public sealed class StageChangeTests
         Assert.False(button.Active);
         Manager.selectedTable = Manager.Tables[0];
 
-        Enter(game, Restaurants.SecondStage);
+        game.Enter(Restaurants.SecondStage);
         Assert.True(button.Active);
         Assert.Null(Manager.selectedTable);
 
-        Enter(game, 0);
+        game.Enter(0);
         Assert.False(button.Active);
-    }
-
-    private static void Enter(HeadlessGame game, int stageId)
-    {
-        Assert.True(Manager.StageChange(stageId));
-        game.RunUntil(() => !Manager.isLoading);
-        Assert.Equal(stageId, Manager.StageId);
     }
 }
