@@ -112,37 +112,39 @@ public sealed partial class GameManager
 
     private void RestoreStock(InstanceSaveData record)
     {
-        Restore(
-            CoffeeMachines,
-            record.coffeeMachinesIngredientCount,
-            IfStanding<CoffeeMachine>((machine, count) => machine.SetCount(count))
-        );
+        Restore(CoffeeMachines, record.coffeeMachinesIngredientCount, RestoreMachine);
         foreach (var slot in SavedFoodSlots)
         {
             Restore(
                 PackageTables,
                 record.PackageTableIngredients(slot),
-                IfStanding<PackageTable>((table, count) => table.SetIngredientCount(slot, count))
+                IfBuilt<PackageTable>((table, count) => table.SetIngredientCount(slot, count))
             );
             Restore(
                 Counters,
                 record.CounterFoods(slot),
-                IfStanding<Counter>((counter, count) => counter.SetItemCount(slot, count))
+                IfBuilt<Counter>((counter, count) => counter.SetItemCount(slot, count))
             );
         }
         Restore(
             PackageTables,
             record.packageTableItemCount,
-            IfStanding<PackageTable>((table, count) => table.SetItemCount(count))
+            IfBuilt<PackageTable>((table, count) => table.SetItemCount(count))
         );
         Restore(
             DriveCarCounters,
             record.driveCounterItemCount,
-            IfStanding<DriveCarCounter>((counter, count) => counter.SetItemCount(count))
+            IfBuilt<DriveCarCounter>((counter, count) => counter.SetItemCount(count))
         );
         Restore(MoneyAreas, record.moneyAreaMoneyCount, (pile, count) => pile.SetMoneyCount(count));
         Restore(Tables, record.tableGarbage, RestoreGarbage);
         Restore(Tables, record.tableGarbageCount, (table, count) => table.SetGarbageCount(count));
+
+        static void RestoreMachine(CoffeeMachine machine, int count)
+        {
+            if (machine.Object.ActiveInHierarchy)
+                machine.SetCount(count);
+        }
 
         static void RestoreGarbage(Table table, GarbageType kind)
         {
@@ -152,14 +154,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// A station that is not built yet has nothing to restock, nor its level data: the record still holds an entry for
-    /// it, since its lists are positional.
+    /// A station that is not built yet has nothing to restock, nor the level data for it; the record still has its
+    /// entry, since its lists are positional.
     /// </summary>
-    private static Action<T, int> IfStanding<T>(Action<T, int> restock)
+    private static Action<T, int> IfBuilt<T>(Action<T, int> restock)
         where T : Component =>
         (station, count) =>
         {
-            if (station.Object.ActiveInHierarchy)
+            if (station.Object.Active)
                 restock(station, count);
         };
 

@@ -113,16 +113,27 @@ public sealed class StageRecordTests
     }
 
     [Fact]
-    public void A_restart_brings_back_a_stage_that_has_stations_still_to_build()
+    public void A_restart_restocks_the_built_stations_and_passes_over_those_still_to_build()
     {
         using var game = HeadlessGame.Start();
         var manager = Singletons.gameManager;
         manager.Money = 40;
+        Restock(manager, built: 0, count: 3);
+        Singletons.guideManager.GuideIndex = GuideStep.CustomersSpawn;
         game.Restart(TimeSpan.FromMinutes(1));
 
         manager = Singletons.gameManager;
         Assert.Equal((40, 0), (manager.Money, manager.StageId));
-        Assert.Equal(manager.CoffeeMachines.Count, manager.CurInstanceData.coffeeMachinesIngredientCount.Count);
+        Assert.Equal(manager.Counters.Count, manager.CurInstanceData.counterFoodCount1.Count);
+        Assert.Equal(3, manager.Counters[0].GetFoodList[EFoodType.Type1].Count);
+        Assert.False(manager.PackageTables[0].Object.Active);
+    }
+
+    private static void Restock(GameManager manager, int built, int count)
+    {
+        var slot = manager.Nodes.First(node => node.Station == manager.Counters[built]);
+        slot.SetGrade(0);
+        manager.Counters[built].SetItemCount(EFoodType.Type1, count);
     }
 
     private static string Stored(string suffix) => Prefs.State.GetString($"Stage_{StageId}_{suffix}");
