@@ -113,6 +113,20 @@ public sealed class StageRecordTests
     }
 
     [Fact]
+    public void The_videos_counted_towards_skins_are_saved_in_the_order_they_began_also_after_a_removal()
+    {
+        using var game = HeadlessGame.Start();
+        var views = Singletons.gameManager.SkinRvCount;
+        views.Add(3, 1);
+        views.Add(5, 2);
+        views.Remove(3);
+        views.Add(7, 1);
+        Singletons.gameManager.SaveInstanceData();
+
+        Assert.Equal("5_2;7_1", Prefs.State.GetString(SaveKeys.SkinRvViewCount));
+    }
+
+    [Fact]
     public void A_restart_restocks_the_built_stations_and_passes_over_those_still_to_build()
     {
         using var game = HeadlessGame.Start();
