@@ -14,22 +14,25 @@ public sealed class MoneyPileTests
 
     private static MoneyArea StartPile => Manager.CurStage.moneyAreas[0];
 
-    [Fact]
-    public void A_payment_that_arrives_while_another_is_stacked_adds_the_rest_of_it_at_once()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_payment_that_arrives_while_another_is_stacked_adds_the_rest_of_it_at_once(int fps)
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new HeadlessOptions { Fps = fps });
         var pile = Manager.MoneyAreas.First(pile => pile.MoneyCountForData == 0);
 
         pile.AddMoneyCount(20);
         Assert.Equal((true, 1), (pile.Object.Active, pile.Money.Count));
-        game.RunUntil(() => pile.Money.Count == 8);
+        Assert.Equal(7 * StackSeconds, game.RunUntil(() => pile.Money.Count == 8), tolerance: 1.5 / fps);
 
         // The rest of the first, and the first bill of the second.
         pile.AddMoneyCount(5);
         Assert.Equal((21, 25), (pile.Money.Count, pile.MoneyCountForData));
         var seconds = game.RunUntil(() => !pile.IsAddMoney);
         Assert.Equal((25, 25), (pile.Money.Count, pile.MoneyCountForData));
-        Assert.Equal(4 * StackSeconds, seconds, tolerance: 0.02);
+        Assert.Equal(4 * StackSeconds, seconds, tolerance: 1.5 / fps);
     }
 
     [Fact]
