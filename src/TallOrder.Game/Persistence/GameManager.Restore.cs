@@ -118,12 +118,24 @@ public sealed partial class GameManager
             Restore(
                 PackageTables,
                 record.PackageTableIngredients(slot),
-                (table, count) => table.SetIngredientCount(slot, count)
+                IfBuilt<PackageTable>((table, count) => table.SetIngredientCount(slot, count))
             );
-            Restore(Counters, record.CounterFoods(slot), (counter, count) => counter.SetItemCount(slot, count));
+            Restore(
+                Counters,
+                record.CounterFoods(slot),
+                IfBuilt<Counter>((counter, count) => counter.SetItemCount(slot, count))
+            );
         }
-        Restore(PackageTables, record.packageTableItemCount, (table, count) => table.SetItemCount(count));
-        Restore(DriveCarCounters, record.driveCounterItemCount, (counter, count) => counter.SetItemCount(count));
+        Restore(
+            PackageTables,
+            record.packageTableItemCount,
+            IfBuilt<PackageTable>((table, count) => table.SetItemCount(count))
+        );
+        Restore(
+            DriveCarCounters,
+            record.driveCounterItemCount,
+            IfBuilt<DriveCarCounter>((counter, count) => counter.SetItemCount(count))
+        );
         Restore(MoneyAreas, record.moneyAreaMoneyCount, (pile, count) => pile.SetMoneyCount(count));
         Restore(Tables, record.tableGarbage, RestoreGarbage);
         Restore(Tables, record.tableGarbageCount, (table, count) => table.SetGarbageCount(count));
@@ -140,6 +152,18 @@ public sealed partial class GameManager
                 table.SetGarbage(kind);
         }
     }
+
+    /// <summary>
+    /// A station that is not built yet has nothing to restock, nor the level data for it; the record still has its
+    /// entry, since its lists are positional.
+    /// </summary>
+    private static Action<T, int> IfBuilt<T>(Action<T, int> restock)
+        where T : Component =>
+        (station, count) =>
+        {
+            if (station.Object.Active)
+                restock(station, count);
+        };
 
     private void RestoreCarried(InstanceSaveData record)
     {

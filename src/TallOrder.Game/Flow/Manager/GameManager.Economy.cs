@@ -56,7 +56,7 @@ public sealed partial class GameManager
     public List<int> SkinUnlockId { get; } = [];
 
     /// <summary>The videos watched towards each skin.</summary>
-    public Dictionary<int, int> SkinRvCount { get; } = [];
+    public OrderedDictionary<int, int> SkinRvCount { get; } = [];
 
     public bool SeeTheAdInFirstSession { get; private set; }
 

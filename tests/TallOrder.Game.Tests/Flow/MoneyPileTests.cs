@@ -1,0 +1,82 @@
+using TallOrder.Flow;
+using TallOrder.Playtest;
+using TallOrder.Stations;
+
+namespace TallOrder.Game.Tests.Flow;
+
+/// <summary>The first stage's start pile, which holds bills that no station paid in, and its empty money-pad pile.</summary>
+public sealed class MoneyPileTests
+{
+    private const int StartBills = 60;
+    private const float StackSeconds = 0.05f;
+
+    private static GameManager Manager => Singletons.gameManager;
+
+    private static MoneyArea StartPile => Manager.CurStage.moneyAreas[0];
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_payment_that_arrives_while_another_is_stacked_adds_the_rest_of_it_at_once(int fps)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Fps = fps });
+        var pile = Manager.MoneyAreas.First(pile => pile.MoneyCountForData == 0);
+
+        pile.AddMoneyCount(20);
+        Assert.Equal((true, 1), (pile.Object.Active, pile.Money.Count));
+        Assert.Equal(7 * StackSeconds, game.RunUntil(() => pile.Money.Count == 8), tolerance: 1.5 / fps);
+
+        // The rest of the first, and the first bill of the second.
+        pile.AddMoneyCount(5);
+        Assert.Equal((21, 25), (pile.Money.Count, pile.MoneyCountForData));
+        var seconds = game.RunUntil(() => !pile.IsAddMoney);
+        Assert.Equal((25, 25), (pile.Money.Count, pile.MoneyCountForData));
+        Assert.Equal(4 * StackSeconds, seconds, tolerance: 1.5 / fps);
+    }
+
+    [Fact]
+    public void Bills_that_no_station_paid_in_are_credited_one_by_one_and_once_though_a_payment_comes_meanwhile()
+    {
+        using var game = HeadlessGame.Start();
+        WaitForControl(game);
+        while (StartPile.Money.Count == StartBills)
+            Assert.True(game.SteerTowards(StartPile.Object.Position));
+        game.Step();
+        Assert.InRange(Manager.Money, 1, StartBills - 1);
+
+        StartPile.AddMoneyCount(5);
+        game.WalkTo(StartPile.Object.Position);
+        game.RunUntil(() => StartPile.Money.Count == 0 && !StartPile.IsAddMoney);
+        game.Run(0.5);
+
+        Assert.Equal(StartBills + 5, Manager.Money);
+        Assert.Equal((0, false), (StartPile.MoneyCountForData, StartPile.Object.Active));
+    }
+
+    [Fact]
+    public void Bills_that_a_station_paid_in_are_credited_together_with_the_last_one_at_the_price_of_then()
+    {
+        using var game = HeadlessGame.Start();
+        WaitForControl(game);
+        game.WalkTo(StartPile.Object.Position);
+        game.RunUntil(() => !StartPile.Object.Active);
+        game.WalkTo(Manager.CurStage.firstPosition);
+
+        StartPile.AddMoneyCount(7);
+        game.RunUntil(() => !StartPile.IsAddMoney);
+        Manager.PriceDouble = 2;
+        WaitForControl(game);
+        for (var frames = 0; StartPile.Money.Count > 0; frames++)
+        {
+            Assert.Equal(StartBills, Manager.Money);
+            Assert.True(frames < 600);
+            if (!game.SteerTowards(StartPile.Object.Position))
+                game.Step();
+        }
+        Assert.Equal(StartBills + 2 * 7, Manager.Money);
+    }
+
+    private static void WaitForControl(HeadlessGame game) =>
+        game.RunUntil(() => Singletons.followCamera.following && !Manager.isLoading);
+}
