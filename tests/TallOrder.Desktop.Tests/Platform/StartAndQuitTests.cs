@@ -15,7 +15,7 @@ public sealed class StartAndQuitTests : IDisposable
     [Theory]
     [InlineData("--nonsense", "LANG", "C", "'--nonsense'")]
     [InlineData("--dev", "DISPLAY", "", "no display")]
-    [InlineData("--dev", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("--dev", "MESA_GL_VERSION_OVERRIDE", "3.2", "OpenGL 3.3")]
     public void What_is_wrong_or_missing_is_said_in_one_line(string option, string variable, string value, string says)
     {
         using var game = new GameProcess(_screen, ["--profile", _profile, option], (variable, value));
