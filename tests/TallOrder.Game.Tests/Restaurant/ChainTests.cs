@@ -1,0 +1,89 @@
+using TallOrder.Characters;
+using TallOrder.Flow;
+using TallOrder.Playtest;
+using TallOrder.Stations;
+
+namespace TallOrder.Game.Tests.Restaurant;
+
+public sealed class ChainTests(ITestOutputHelper output)
+{
+    private const double Frame = 1.0 / 60;
+
+    [Fact]
+    public void One_food_goes_from_the_machine_through_the_counter_and_the_pile_to_the_balance()
+    {
+        var plan = Fixtures.Diner();
+        using var game = HeadlessGame.Start(Fixtures.Options(plan.Id, () => Fixtures.SaveBuilt(plan)));
+        var gm = Singletons.gameManager;
+        var (machine, counter, avatar) = (gm.CoffeeMachines[0], gm.Counters[0], gm.CurStage.Player);
+
+        // The machine makes one burger every two seconds and stands them in pairs, up to six.
+        game.RunUntil(() => machine.Ingredients.Count == 1);
+        Assert.Equal(2, game.RunUntil(() => machine.Ingredients.Count == 2), Frame);
+        game.RunUntil(() => machine.Ingredients.Count == 6, withinSeconds: 10);
+        game.Run(3);
+        Assert.Equal(6, machine.Ingredients.Count);
+        // In pairs, two pairs to a layer, each turned to face along the machine.
+        var burger = machine.Ingredients[0];
+        var (x, y, z) = (burger.itemSizeX / 2, burger.itemSizeY, burger.itemSizeZ / 2);
+        Vector3[] grid = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, -z), new(x, 0, z), new(-x, y, -z), new(-x, y, z)];
+        Assert.Equal(grid, machine.Ingredients.Select(item => item.Object.LocalPosition));
+        Assert.All(machine.Ingredients, item => Assert.Equal(new Vector3(0, 90, 0), item.Object.LocalEuler));
+
+        // The avatar takes as many as it can carry, one every tenth of a second, each on the one below.
+        var carried = Math.Min(avatar.MaxCount, 6);
+        var landings = Fixtures.WalkAndWatch(game, plan.Machines[0].Pickup.Position, () => avatar.GetItems.Count, 1);
+        Assert.Equal(carried, landings.Count);
+        Assert.Equal((carried - 1) * 0.1, landings[^1] - landings[0], Frame);
+        for (var i = 1; i < carried; i++)
+        {
+            Assert.Same(avatar.GetItems[i - 1].Object, avatar.GetItems[i].Object.Parent);
+            Assert.Equal(Vector3.Up * y, avatar.GetItems[i].Object.LocalPosition);
+        }
+        Assert.Equal(carried, gm.ItemCount[ItemType.Burger]);
+        Assert.Equal(6 - carried, machine.Ingredients.Count);
+
+        // The counter stacks them in one tower, unturned.
+        game.WalkTo(plan.Counter.Storage.Position);
+        game.RunUntil(() => counter.GetFoodList[EFoodType.Type1].Count == carried);
+        game.Run(0.6);
+        Assert.Empty(avatar.GetItems);
+        Assert.Equal(
+            Enumerable.Range(0, carried).Select(i => Vector3.Up * y * i),
+            counter.GetFoodList[EFoodType.Type1].Select(item => item.Object.LocalPosition)
+        );
+
+        // At the till the avatar serves the queue from its head. Each customer pays five bills a burger into the
+        // counter's pile, which stacks one bill at once and one every twentieth of a second, in layers of four by two.
+        Customer[] queue = [.. counter.customerList];
+        var pile = counter.moneyArea;
+        var stacked = Fixtures.WalkAndWatch(game, plan.Counter.Till.Position, () => pile.Money.Count, 3);
+        var served = queue.Where(customer => !counter.customerList.Contains(customer)).ToArray();
+        var handedOver = carried - counter.GetFoodList[EFoodType.Type1].Count;
+        Assert.NotEmpty(served);
+        Assert.Equal(5 * handedOver, served.Sum(customer => customer.foodPrice));
+        Assert.Equal(5 * handedOver, pile.MoneyCountForData);
+        Assert.Equal(pile.MoneyCountForData, stacked.Count);
+        var first = stacked[..served[0].foodPrice];
+        Assert.Equal((first.Count - 1) * 0.05, first[^1] - first[0], Frame);
+        var bill = pile.Money[0];
+        Assert.Equal(
+            Enumerable
+                .Range(0, stacked.Count)
+                .Select(i => new Vector3(
+                    bill.itemSizeX * (i % 8 / 4 - 0.5f),
+                    bill.itemSizeY * (i / 8),
+                    bill.itemSizeZ * (i % 4 - 1.5f)
+                )),
+            pile.Money.Select(model => model.Object.LocalPosition)
+        );
+
+        // Walking onto the pile takes a bill at once and the others in a quarter of a second; the last pays the whole
+        // count, each bill worth the stage's unit of two.
+        var (balance, bills) = (gm.Money, pile.MoneyCountForData);
+        var taken = Fixtures.WalkAndWatch(game, pile.Object.Position, () => pile.Money.Count, 1);
+        Assert.Equal(bills, taken.Count);
+        Assert.Equal((bills - 1) * 0.25 / bills, taken[0] - taken[^1], Frame);
+        Assert.Equal((balance + 2 * bills, 0), (gm.Money, pile.MoneyCountForData));
+    }
+}

@@ -1,0 +1,100 @@
+using TallOrder.Content.Models;
+using TallOrder.Content.Scenes;
+using TallOrder.Content.Stages;
+using TallOrder.Persistence;
+using TallOrder.Playtest;
+using TallOrder.Stations;
+
+namespace TallOrder.Game.Tests.Restaurant;
+
+/// <summary>Small stages on the pizzeria's floor, and saves that have them already built.</summary>
+internal static class Fixtures
+{
+    public const int DinerId = 1;
+
+    /// <summary>Stage 1: burgers only, two tables, a staff office and no player office.</summary>
+    public static StagePlan Diner()
+    {
+        var pizzeria = Pizzeria.Plan();
+        var tables = pizzeria.Tables[..2];
+        return pizzeria with
+        {
+            Id = DinerId,
+            Theme = new Theme(StageStyle.Diner),
+            Machines = pizzeria.Machines[..1],
+            Tables = tables,
+            PlayerOffice = null,
+
+            // No more than the avatar carries at the start, so that one trip serves a customer.
+            Customers = pizzeria.Customers with
+            {
+                Order = (1, 2),
+            },
+            BuildOrder =
+            [
+                [tables[1]],
+                [pizzeria.StaffOffice],
+                [pizzeria.DriveThrough],
+                [pizzeria.PackageTable],
+            ],
+        };
+    }
+
+    /// <summary>A save in which everything on the stage has been bought, with the given staff hired.</summary>
+    public static void SaveBuilt(StagePlan plan, int workers = 0)
+    {
+        var record = new InstanceSaveData(plan.Id)
+        {
+            stageProgress = 100,
+            progressIndex = plan.BuildOrder.Length + 1,
+            workerCount = workers,
+        };
+        var stations = plan.Stations.Count();
+        record.nodeGrade.AddRange(Enumerable.Repeat(0, stations));
+        Paid(record.createAreaCostCount, stations);
+        Paid(record.tableAreaCostCount, plan.Tables.Length);
+        Paid(record.doorAreaCostCount, 1);
+        Paid(record.hrUpgradeOpenAreaCostCount, 1);
+        Paid(record.playerUpgradeOpenAreaCostCount, plan.PlayerOffice is null ? 0 : 1);
+        record.Save();
+
+        static void Paid(List<OrderedDictionary<ItemType, int>> tiles, int count)
+        {
+            for (var i = 0; i < count; i++)
+                tiles.Add(new() { [ItemType.Money] = 0 });
+        }
+    }
+
+    /// <summary>
+    /// Walks the avatar to the goal and waits there, noting the moment of each rise of the count. A fall is noted as
+    /// a negative moment.
+    /// </summary>
+    public static List<double> WalkAndWatch(HeadlessGame game, Vector3 goal, Func<int> count, double waitSeconds)
+    {
+        var (moments, last) = (new List<double>(), count());
+        while (game.SteerTowards(goal))
+            Look();
+        for (var end = game.Seconds + waitSeconds; game.Seconds < end; game.Step())
+            Look();
+        return moments;
+
+        void Look()
+        {
+            for (var now = count(); last != now; last += Math.Sign(now - last))
+                moments.Add(now > last ? game.Seconds : -game.Seconds);
+        }
+    }
+
+    public static StageCatalogue Catalogue => new([Pizzeria.Plan(), Diner()], Pizzeria.SecondVariant(), []);
+
+    public static HeadlessOptions Options(int stageId, Action? save = null) =>
+        new()
+        {
+            GameScene = () => GameScene.Build(Catalogue),
+            BeforeFirstFrame = () =>
+            {
+                Prefs.State.SetInt(SaveKeys.StageIndex, stageId);
+                save?.Invoke();
+            },
+        };
+}
