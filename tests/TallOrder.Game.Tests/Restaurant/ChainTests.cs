@@ -5,15 +5,74 @@ using TallOrder.Stations;
 
 namespace TallOrder.Game.Tests.Restaurant;
 
-public sealed class ChainTests(ITestOutputHelper output)
+public sealed class ChainTests
 {
     private const double Frame = 1.0 / 60;
+
+    [Fact]
+    public void Three_foods_ride_in_their_own_columns_fill_their_own_stacks_and_are_paid_for_together()
+    {
+        var plan = Fixtures.ThreeFoods();
+        using var game = HeadlessGame.Start(Fixtures.Options(plan, capacityLevel: 7));
+        var gm = Singletons.gameManager;
+        var (counter, avatar) = (gm.Counters[0], gm.CurStage.Player);
+        Assert.False(gm.IsSingleFoodCarry);
+        Assert.Equal(9, avatar.MaxCount);
+        ItemType[] foods = [ItemType.Pizza, ItemType.Burger, ItemType.Icecream];
+        Assert.Equal(foods, gm.CoffeeMachines.Select(machine => machine.IngredientType));
+
+        // One trip past the three machines, each food in its own column on a tray balanced for three.
+        game.RunUntil(() => gm.CoffeeMachines.All(machine => machine.Ingredients.Count > 1));
+        foreach (var machine in plan.Machines)
+            game.WalkTo(machine.Pickup.Position);
+        game.Run(1);
+        Assert.Equal(foods, avatar.GetItems.Select(item => item.itemType).Distinct().Order());
+        Vector3[] places = [new(0, 0.1f, 0.1f), new(0.25f, 0.1f, -0.12f), new(-0.25f, 0.1f, -0.15f)];
+        Assert.Equal(places, avatar.FoodParent.Select(column => column.LocalPosition));
+        foreach (var (index, item) in avatar.GetItems.Index())
+        {
+            var column = (int)Helper.GetEFoodType(item.itemType);
+            var below = avatar.GetItems.Take(index).LastOrDefault(other => other.itemType == item.itemType);
+            Assert.Same(below?.Object ?? avatar.FoodParent[column], item.Object.Parent);
+            Assert.Equal(below is null ? Vector3.Zero : Vector3.Up * item.itemSizeY, item.Object.LocalPosition);
+        }
+        var carried = foods.Select(food => avatar.GetItems.Count(item => item.itemType == food)).ToArray();
+
+        // Each food is stored on its own stack; the third stands turned round.
+        Customer[] queue = [.. counter.customerList];
+        var stocks = counter.GetFoodList.All;
+        var stored = Fixtures.WalkAndWatch(game, plan.Counter.Storage.Position, () => stocks[0].Count, 1);
+        Assert.Empty(avatar.GetItems);
+        Assert.Equal(foods, stocks.Select(stock => stock.Kind));
+        // The cashier waits while anyone stores, so the first food's land first, a tenth of a second apart.
+        var landed = stored.TakeWhile(moment => moment > 0).ToList();
+        Assert.Equal(carried[0], landed.Count);
+        Assert.Equal((landed.Count - 1) * 0.1, landed[^1] - landed[0], Frame);
+
+        // The cashier serves from all three; each customer pays four bills an item for the whole order at once.
+        game.WalkTo(plan.Start.Position);
+        game.Run(10);
+        var served = queue.Where(customer => !counter.customerList.Contains(customer)).ToArray();
+        var beingServed = counter.customerList.Sum(customer => customer.GetItems.Count);
+        var paidFor = carried.Sum() - stocks.Sum(stock => stock.Count) - beingServed;
+        Assert.NotEmpty(served);
+        Assert.Equal(4 * paidFor, served.Sum(customer => customer.foodPrice));
+        Assert.Equal(4 * paidFor, counter.moneyArea.MoneyCountForData);
+        foreach (var (slot, stock) in stocks.Index())
+        {
+            Assert.Equal(
+                Enumerable.Range(0, stock.Count).Select(i => Vector3.Up * stock[0].itemSizeY * i),
+                stock.Select(item => item.Object.LocalPosition)
+            );
+            Assert.All(stock, item => Assert.Equal(slot == 2 ? 180 : 0, item.Object.LocalEuler.Y, 0.01));
+        }
+    }
 
     [Fact]
     public void One_food_goes_from_the_machine_through_the_counter_and_the_pile_to_the_balance()
     {
         var plan = Fixtures.Diner();
-        using var game = HeadlessGame.Start(Fixtures.Options(plan.Id, () => Fixtures.SaveBuilt(plan)));
+        using var game = HeadlessGame.Start(Fixtures.Options(plan));
         var gm = Singletons.gameManager;
         var (machine, counter, avatar) = (gm.CoffeeMachines[0], gm.Counters[0], gm.CurStage.Player);
 

@@ -1,6 +1,7 @@
 using TallOrder.Content.Models;
 using TallOrder.Content.Scenes;
 using TallOrder.Content.Stages;
+using TallOrder.Flow;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.Stations;
@@ -40,14 +41,42 @@ internal static class Fixtures
         };
     }
 
+    /// <summary>Stage 0 of the game's second variant, with its three machines and two tables.</summary>
+    public static StagePlan ThreeFoods()
+    {
+        var variant = Pizzeria.SecondVariant();
+        var (tables, machines) = (variant.Tables[..2], variant.Machines);
+        return variant with
+        {
+            Tables = tables,
+            Customers = variant.Customers with { Order = (1, 2) },
+            BuildOrder =
+            [
+                [variant.Counter.Cashier],
+                [tables[1]],
+                [variant.StaffOffice, machines[0].Upgrade],
+                [variant.DriveThrough],
+                [variant.PackageTable],
+                [machines[1]],
+                [machines[2]],
+            ],
+        };
+    }
+
+    /// <summary>Where the second variant's stage 0 stands in for the first.</summary>
+    public static readonly Dictionary<string, string> SecondVariant = new() { ["AB_SPRINT2"] = "1" };
+
     /// <summary>A save in which everything on the stage has been bought, with the given staff hired.</summary>
-    public static void SaveBuilt(StagePlan plan, int workers = 0)
+    public static void SaveBuilt(StagePlan plan, int workers = 0, int capacityLevel = 0)
     {
         var record = new InstanceSaveData(plan.Id)
         {
+            HasSeveralFoods = plan.SellsSeveralFoods,
             stageProgress = 100,
+            guideProgressIndex = GuideStep.Count,
             progressIndex = plan.BuildOrder.Length + 1,
             workerCount = workers,
+            playerMaxCountLevel = capacityLevel,
         };
         var stations = plan.Stations.Count();
         record.nodeGrade.AddRange(Enumerable.Repeat(0, stations));
@@ -57,6 +86,9 @@ internal static class Fixtures
         Paid(record.hrUpgradeOpenAreaCostCount, 1);
         Paid(record.playerUpgradeOpenAreaCostCount, plan.PlayerOffice is null ? 0 : 1);
         record.Save();
+
+        // Where the avatar is upgraded from the HUD, its levels hold for every stage.
+        Prefs.State.SetInt("PlayerTotalMaxCountLevel", capacityLevel);
 
         static void Paid(List<OrderedDictionary<ItemType, int>> tiles, int count)
         {
@@ -85,16 +117,18 @@ internal static class Fixtures
         }
     }
 
-    public static StageCatalogue Catalogue => new([Pizzeria.Plan(), Diner()], Pizzeria.SecondVariant(), []);
+    public static StageCatalogue Catalogue => new([Pizzeria.Plan(), Diner()], ThreeFoods(), []);
 
-    public static HeadlessOptions Options(int stageId, Action? save = null) =>
+    /// <summary>A game that opens on the plan's stage, all built, with so many staff hired.</summary>
+    public static HeadlessOptions Options(StagePlan plan, int workers = 0, int capacityLevel = 0) =>
         new()
         {
             GameScene = () => GameScene.Build(Catalogue),
+            RemoteConfig = plan.SellsSeveralFoods ? SecondVariant : [],
             BeforeFirstFrame = () =>
             {
-                Prefs.State.SetInt(SaveKeys.StageIndex, stageId);
-                save?.Invoke();
+                Prefs.State.SetInt(SaveKeys.StageIndex, plan.Id);
+                SaveBuilt(plan, workers, capacityLevel);
             },
         };
 }
