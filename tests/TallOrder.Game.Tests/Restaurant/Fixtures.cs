@@ -13,11 +13,14 @@ internal static class Fixtures
 {
     public const int DinerId = 1;
 
-    /// <summary>Stage 1: burgers only, two tables, a staff office and no player office.</summary>
+    // Customers start to get into trouble once the third table stands, so the saves leave it for sale.
+    private const int TablesBought = 2;
+
+    /// <summary>Stage 1: burgers only, two tables and a third for sale, a staff office and no player office.</summary>
     public static StagePlan Diner()
     {
         var pizzeria = Pizzeria.Plan();
-        var tables = pizzeria.Tables[..2];
+        var tables = pizzeria.Tables[..3];
         return pizzeria with
         {
             Id = DinerId,
@@ -37,6 +40,22 @@ internal static class Fixtures
                 [pizzeria.StaffOffice],
                 [pizzeria.DriveThrough],
                 [pizzeria.PackageTable],
+                [tables[2]],
+            ],
+        };
+    }
+
+    /// <summary>The diner with a cleaner, who comes with the package table.</summary>
+    public static StagePlan StaffedDiner()
+    {
+        var diner = Diner();
+        return diner with
+        {
+            BuildOrder =
+            [
+                .. diner.BuildOrder[..^2],
+                [diner.PackageTable, new CleanerPlan((-4, -7))],
+                [diner.Tables[2]],
             ],
         };
     }
@@ -66,22 +85,28 @@ internal static class Fixtures
     /// <summary>Where the second variant's stage 0 stands in for the first.</summary>
     public static readonly Dictionary<string, string> SecondVariant = new() { ["AB_SPRINT2"] = "1" };
 
-    /// <summary>A save in which everything on the stage has been bought, with the given staff hired.</summary>
-    public static void SaveBuilt(StagePlan plan, int workers = 0, int capacityLevel = 0)
+    /// <summary>
+    /// A save in which everything on the stage has been bought but the tables after the second, which are the last
+    /// steps, with the given staff hired.
+    /// </summary>
+    public static void SaveBuilt(StagePlan plan, int workers = 0, int capacityLevel = 0, bool sellers = false)
     {
+        var tables = Math.Min(plan.Tables.Length, TablesBought);
+        var unbought = plan.Tables.Length - tables;
         var record = new InstanceSaveData(plan.Id)
         {
             HasSeveralFoods = plan.SellsSeveralFoods,
             stageProgress = 100,
             guideProgressIndex = GuideStep.Count,
-            progressIndex = plan.BuildOrder.Length + 1,
+            progressIndex = plan.BuildOrder.Length + 1 - unbought,
             workerCount = workers,
             playerMaxCountLevel = capacityLevel,
         };
         var stations = plan.Stations.Count();
-        record.nodeGrade.AddRange(Enumerable.Repeat(0, stations));
+        // A grade above 0 puts a seller behind the counter and the drive-through, which come second and third.
+        record.nodeGrade.AddRange(Enumerable.Range(0, stations).Select(i => sellers && i is 1 or 2 ? 1 : 0));
         Paid(record.createAreaCostCount, stations);
-        Paid(record.tableAreaCostCount, plan.Tables.Length);
+        Paid(record.tableAreaCostCount, tables);
         Paid(record.doorAreaCostCount, 1);
         Paid(record.hrUpgradeOpenAreaCostCount, 1);
         Paid(record.playerUpgradeOpenAreaCostCount, plan.PlayerOffice is null ? 0 : 1);
@@ -117,18 +142,31 @@ internal static class Fixtures
         }
     }
 
-    public static StageCatalogue Catalogue => new([Pizzeria.Plan(), Diner()], ThreeFoods(), []);
+    /// <summary>The pizzeria and the diner, with the plan in its place.</summary>
+    public static StageCatalogue Catalogue(StagePlan plan) =>
+        plan.SellsSeveralFoods
+            ? new([Pizzeria.Plan(), Diner()], plan, [])
+            : new(
+                [.. new[] { Pizzeria.Plan(), Diner() }.Select(each => each.Id == plan.Id ? plan : each)],
+                ThreeFoods(),
+                []
+            );
 
     /// <summary>A game that opens on the plan's stage, all built, with so many staff hired.</summary>
-    public static HeadlessOptions Options(StagePlan plan, int workers = 0, int capacityLevel = 0) =>
+    public static HeadlessOptions Options(
+        StagePlan plan,
+        int workers = 0,
+        int capacityLevel = 0,
+        bool sellers = false
+    ) =>
         new()
         {
-            GameScene = () => GameScene.Build(Catalogue),
+            GameScene = () => GameScene.Build(Catalogue(plan)),
             RemoteConfig = plan.SellsSeveralFoods ? SecondVariant : [],
             BeforeFirstFrame = () =>
             {
                 Prefs.State.SetInt(SaveKeys.StageIndex, plan.Id);
-                SaveBuilt(plan, workers, capacityLevel);
+                SaveBuilt(plan, workers, capacityLevel, sellers);
             },
         };
 }
