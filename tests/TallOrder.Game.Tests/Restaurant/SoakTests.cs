@@ -47,7 +47,7 @@ public sealed class SoakTests(ITestOutputHelper output)
             gm.DriveCarCounters[0].moneyArea.MoneyCountForData > sales[1],
             "The drive-through has stopped selling."
         );
-        Assert.Empty(watch.Stuck(game.Seconds));
+        Assert.True(!watch.Stuck(game.Seconds).Any(), string.Join("\n", watch.Stuck(game.Seconds)));
         Assert.Empty(watch.StrayReservations());
         Assert.Empty(watch.GrownPools());
     }

@@ -7,13 +7,10 @@ namespace TallOrder.Game.Tests.Restaurant;
 /// <summary>Keeps an eye on a restaurant that runs by itself: who has been out how long, who has not budged, and the pools.</summary>
 internal sealed class Watch(GameManager game)
 {
-    // Far longer than a visit takes with a queue of six, a meal and the walk out.
-    private const double LongestVisit = 6 * 60;
-
-    // Far longer than any one delivery, cleaning or wait at a full counter takes.
+    // Far longer than any one delivery, cleaning, walk, meal or wait for a seat takes.
     private const double LongestStandstill = 3 * 60;
 
-    private readonly Dictionary<SceneObject, double> _outSince = [];
+    private readonly Dictionary<SceneObject, (Vector3 Where, int Order, double Since)> _visitors = [];
     private readonly Dictionary<Character, (Vector3 Where, object? State, double Since)> _staff = [];
     private readonly Dictionary<string, int> _peakInUse = [];
 
@@ -50,12 +47,16 @@ internal sealed class Watch(GameManager game)
     public void Look(double now)
     {
         var out_ = Visitors.SelectMany(pool => pool.usedList).ToHashSet();
-        foreach (var gone in _outSince.Keys.Where(visitor => !out_.Contains(visitor)).ToArray())
-            _outSince.Remove(gone);
+        foreach (var gone in _visitors.Keys.Where(visitor => !out_.Contains(visitor)).ToArray())
+            _visitors.Remove(gone);
         foreach (var visitor in out_)
         {
-            if (_outSince.TryAdd(visitor, now))
+            var (where, order) = (visitor.Position, visitor.Get<Buyer>()!.GetAllFoodOrderCount());
+            if (!_visitors.TryGetValue(visitor, out var last))
                 Visits++;
+            else if (last.Order == order && last.Where.DistanceTo(where) <= 0.05f)
+                continue;
+            _visitors[visitor] = (where, order, now);
         }
 
         foreach (var member in Staff)
@@ -78,14 +79,15 @@ internal sealed class Watch(GameManager game)
             _peakInUse[family] = Math.Max(_peakInUse.GetValueOrDefault(family), InUse(pools));
     }
 
-    /// <summary>Visitors out too long, and staff who hold something or someone's place and have not budged.</summary>
+    /// <summary>Visitors who have not budged though they could, and staff who hold something or someone's place and have not budged.</summary>
     public IEnumerable<string> Stuck(double now) =>
         [
-            .. _outSince
-                .Where(pair => now - pair.Value > LongestVisit)
-                .Select(pair => $"{pair.Key} out since {pair.Value:0}"),
+            .. _visitors
+                .Where(pair => now - pair.Value.Since > LongestStandstill && !IsWaitingForStock(pair.Key.Get<Buyer>()!))
+                .Select(pair => $"{pair.Key} has not budged since {pair.Value.Since:0} {Describe(pair.Key)}"),
             .. _staff
                 .Where(pair => pair.Key.Object.ActiveInHierarchy && now - pair.Value.Since > LongestStandstill)
+                // Idle hands with nothing to do are not stuck.
                 .Where(pair => pair.Key.GetItems.Count > 0 || HoldsAnything(pair.Key))
                 .Select(pair => $"{pair.Key.Object} in {pair.Value.State} since {pair.Value.Since:0}"),
         ];
@@ -114,6 +116,25 @@ internal sealed class Watch(GameManager game)
             );
 
     public override string ToString() => $"{Visits} visits, {_staff.Count} staff";
+
+    /// <summary>
+    /// In a queue, behind someone or at its head with nothing on the stacks that it ordered: starved, which the sales
+    /// show, not stuck.
+    /// </summary>
+    private static bool IsWaitingForStock(Buyer visitor) =>
+        visitor switch
+        {
+            Customer { Place: > 0 } or Car { Place: > 0 } => true,
+            Customer { Place: 0, targetCounter: { } counter } => !counter.GetFoodList.All.Any(Offers(visitor)),
+            Car { Place: 0, targetCounter: { } counter } => !Offers(visitor)(counter.GetItems),
+            _ => false,
+        };
+
+    private static Func<Stock, bool> Offers(Buyer visitor) =>
+        stock => stock.Count > 0 && visitor.GetFoodOrderCount(stock.Kind) > 0;
+
+    private static string Describe(SceneObject visitor) =>
+        $"at {visitor.Position}, {visitor.Get<Buyer>()!.GetAllFoodOrderCount()} still ordered";
 
     private static int InUse(ObjectPool[] pools) => pools.Sum(pool => pool.usedList.Count);
 
