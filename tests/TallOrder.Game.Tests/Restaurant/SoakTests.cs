@@ -19,7 +19,6 @@ public sealed class SoakTests(ITestOutputHelper output)
         var plan = Fixtures.StaffedDiner();
         using var game = HeadlessGame.Start(Fixtures.Options(plan, workers: 3, sellers: true) with { Fps = fps });
         var gm = Singletons.gameManager;
-        var started = DateTime.UtcNow;
         Assert.Equal(3, gm.WorkerCount);
         Assert.True(gm.Counters[0].HasSeller && gm.DriveCarCounters[0].HasSeller);
         Assert.Single(gm.CurStage.stageObject.GetAllInChildren<Cleaner>(), cleaner => cleaner.Object.ActiveInHierarchy);
@@ -41,7 +40,7 @@ public sealed class SoakTests(ITestOutputHelper output)
                 watch.NotePools();
         }
 
-        output.WriteLine($"{fps} fps: {(DateTime.UtcNow - started).TotalSeconds:0} s; {watch}");
+        output.WriteLine($"{fps} fps: {watch}");
         Assert.True(gm.Counters[0].moneyArea.MoneyCountForData > sales[0], "The counter has stopped selling.");
         Assert.True(
             gm.DriveCarCounters[0].moneyArea.MoneyCountForData > sales[1],
