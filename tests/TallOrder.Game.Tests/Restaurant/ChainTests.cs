@@ -50,8 +50,10 @@ public sealed class ChainTests
         Assert.Equal((landed.Count - 1) * 0.1, landed[^1] - landed[0], Frame);
 
         // The cashier serves from all three; each customer pays four bills an item for the whole order at once.
-        game.WalkTo(plan.Start.Position);
+        // Counted once a pass of the cashier's has ended and its last item has landed.
         game.Run(10);
+        game.RunUntil(() => !counter.workerAnimator.GetBool(Pose.Work));
+        game.Run(0.3);
         var served = queue.Where(customer => !counter.customerList.Contains(customer)).ToArray();
         var beingServed = counter.customerList.Sum(customer => customer.GetItems.Count);
         var paidFor = carried.Sum() - stocks.Sum(stock => stock.Count) - beingServed;
