@@ -53,6 +53,8 @@ public sealed class InterruptionTests
         Assert.NotEmpty(gm.Counters[0].customerList);
         Assert.Contains(diner.Workers, worker => worker.GetItems.Count > 0 || worker.Target is not null);
         var (counter, machine, packing) = (gm.Counters[0], gm.CoffeeMachines[0], gm.PackageTables[0]);
+        var door = Assert.Single(diner.stageObject.GetAllInChildren<Door>());
+        game.RunUntil(() => door.doorAnimator.GetBool(Door.Open) || door.doorAnimator.GetBool(Door.OutOpen));
 
         Assert.True(gm.StageChange(0));
         game.RunUntil(() => !gm.isLoading);
@@ -98,5 +100,11 @@ public sealed class InterruptionTests
         var pile = gm.Counters[0].moneyArea;
         var sales = pile.MoneyCountForData;
         game.RunUntil(() => pile.MoneyCountForData > sales, withinSeconds: 120);
+
+        // Those who stood in the doorway when the stage went are not waited for: the door closes again.
+        game.RunUntil(
+            () => !door.doorAnimator.GetBool(Door.Open) && !door.doorAnimator.GetBool(Door.OutOpen),
+            withinSeconds: 120
+        );
     }
 }
