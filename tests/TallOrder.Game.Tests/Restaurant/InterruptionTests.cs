@@ -40,6 +40,33 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_player_who_walks_off_in_mid_transfer_leaves_the_counter_free_for_the_staff()
+    {
+        var plan = Fixtures.Diner();
+        using var game = HeadlessGame.Start(Fixtures.Options(plan, capacityLevel: 2, sellers: true));
+        var gm = Singletons.gameManager;
+        var (machine, avatar) = (gm.CoffeeMachines[0], gm.CurStage.Player);
+        var stock = gm.Counters[0].GetFoodList[EFoodType.Type1];
+        game.RunUntil(() => machine.Ingredients.Count == 6, withinSeconds: 60);
+        game.WalkTo(plan.Machines[0].Pickup.Position);
+        game.RunUntil(() => avatar.GetItems.Count == 6);
+
+        // Off again the moment the first burger is on its way to the stack.
+        while (avatar.GetItems.Count == 6)
+            Assert.True(game.SteerTowards(plan.Counter.Storage.Position));
+        game.WalkTo(plan.Start.Position);
+        var kept = avatar.GetItems.Count;
+        Assert.InRange(kept, 1, 4);
+        Assert.False(stock.isPlayerEnter);
+
+        // Workers may reserve the stack again, and the cashier sells from it; the avatar keeps the rest.
+        Assert.True(stock.IsFree && !stock.IsInUse);
+        var stored = stock.Count;
+        game.RunUntil(() => stock.Count < stored, withinSeconds: 30);
+        Assert.Equal(kept, avatar.GetItems.Count);
+    }
+
+    [Fact]
     public void A_stage_change_in_mid_service_leaves_nothing_behind_and_the_way_back_finds_the_restaurant_running()
     {
         var plan = Fixtures.StaffedDiner();
