@@ -146,5 +146,22 @@ public sealed class ChainTests
         Assert.Equal(bills, taken.Count);
         Assert.Equal((bills - 1) * 0.25 / bills, taken[0] - taken[^1], Frame);
         Assert.Equal((balance + 2 * bills, 0), (gm.Money, pile.MoneyCountForData));
+
+        // The two served customers share the first table. Once both sit, they eat a burger every one and a half seconds,
+        // each paying a tip of half to all of its five bills, and leave a cup for each.
+        var table = gm.Tables[0];
+        var tips = Fixtures.WalkAndWatch(game, plan.Start.Position, () => table.moneyArea.MoneyCountForData, 20);
+        var rises = tips.Distinct().ToList();
+        Assert.Equal(handedOver, rises.Count);
+        Assert.All(rises.Zip(rises.Skip(1)), pair => Assert.Equal(1.5, pair.Second - pair.First, Frame));
+        Assert.InRange(table.moneyArea.MoneyCountForData, 3 * handedOver, 5 * handedOver);
+        Assert.Equal(handedOver, table.cupCount);
+        Assert.NotNull(table.garbage);
+
+        balance = gm.Money;
+        var tipped = table.moneyArea.MoneyCountForData;
+        game.WalkTo(table.moneyArea.Object.Position);
+        game.Run(1);
+        Assert.Equal(balance + 2 * tipped, gm.Money);
     }
 }
