@@ -26,6 +26,7 @@ public sealed class ChainTests
         foreach (var machine in plan.Machines)
             game.WalkTo(machine.Pickup.Position);
         game.Run(1);
+        Assert.Equal(avatar.MaxCount, avatar.GetItems.Count);
         Assert.Equal(foods, avatar.GetItems.Select(item => item.itemType).Distinct().Order());
         Vector3[] places = [new(0, 0.1f, 0.1f), new(0.25f, 0.1f, -0.12f), new(-0.25f, 0.1f, -0.15f)];
         Assert.Equal(places, avatar.FoodParent.Select(column => column.LocalPosition));
