@@ -1,0 +1,54 @@
+using Ombrisk.UI.Util;
+using TallOrder.Content.Screens;
+using TallOrder.Engine.Tests;
+using TallOrder.Engine.UI;
+
+namespace TallOrder.Desktop.Tests;
+
+public sealed class ToolboxRenderingTests : WorldTest
+{
+    private const uint Red = 0xFF0000;
+    private const uint Blue = 0x0000FF;
+
+    [Fact]
+    public void Gradients_flips_and_canvas_particles_show_where_their_vertices_say()
+    {
+        Device.Current.ViewSize = Canvas.ReferenceSize / 2;
+        var canvas = Scene.Add(Canvas.New("Canvas"));
+        var bar = canvas.AddRect("Bar", Place.TopLeft(0, 0, 720, 200)).Add(new Image());
+        bar.Object.Add(
+            new UIGradient
+            {
+                color1 = Color.Hex(Red),
+                color2 = Color.Hex(Blue),
+                angle = 90,
+            }
+        );
+
+        // A sprite that is blue on its left half, mirrored so that the blue shows on the right.
+        var half = new Sprite("Half", 10, 10, d => d.Fill(Shape.Box(0, 0, 5, 10), Color.Hex(Blue)));
+        var flipped = canvas.AddImage(half, Place.TopLeft(0, 300, 400, 400));
+        flipped.Object.Add(new SpriteFlip { horizontal = true });
+
+        var sparks = new Emitter
+        {
+            Burst = 1,
+            Speed = 0,
+            Lifetime = 10,
+            Size = 100,
+            SizeOverLife = _ => 1,
+            Colors = [new Color(0, 1, 0)],
+        };
+        canvas.AddRect("Sparks", Place.TopLeft(500, 900, 10, 10)).Add(new UIParticle(sparks));
+        Step();
+
+        using var renderer = new OffscreenRenderer();
+        var picture = Picture.FromPng(renderer.CapturePng());
+
+        Assert.True(picture[10, 50].Blue > 200 && picture[10, 50].Red < 50);
+        Assert.True(picture[350, 50].Red > 200 && picture[350, 50].Blue < 50);
+        Assert.True(picture[150, 250].Blue > 200);
+        Assert.True(picture[50, 250].Blue < 100);
+        Assert.Equal(255, picture[252, 452].Green);
+    }
+}
