@@ -1,4 +1,5 @@
 using Ombrisk.UI.Util;
+using Ombrisk.Util;
 using TallOrder.Content.Screens;
 using TallOrder.Engine.Tests;
 using TallOrder.Engine.UI;
@@ -50,5 +51,28 @@ public sealed class ToolboxRenderingTests : WorldTest
         Assert.True(picture[150, 250].Blue > 200);
         Assert.True(picture[50, 250].Blue < 100);
         Assert.Equal(255, picture[252, 452].Green);
+    }
+
+    [Fact]
+    public void A_saved_scene_is_a_square_picture_of_what_the_camera_sees()
+    {
+        var camera = Props.AddCamera(pitch: 48, yaw: 45);
+        Props.AddCube(Vector3.Zero, Red).LocalScale = new Vector3(30);
+        using var renderer = new OffscreenRenderer();
+        Device.Current.RenderCamera = renderer.RenderCamera;
+        var folder = Path.Combine(Path.GetTempPath(), "shots-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.True(ScreenShotUtil.SaveScene(folder + "/", "scene", camera, 64));
+
+            var picture = Picture.FromPng(File.ReadAllBytes(Path.Combine(folder, "scene.png")));
+            Assert.Equal((64, 64), (picture.Width, picture.Height));
+            Assert.True(picture[32, 32].Red > 150 && picture[32, 32].Blue < 100);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
     }
 }
