@@ -19,7 +19,7 @@ public sealed class ToolTests : ToolboxWorld
 
         texture = Checkers();
         TextureScaleUtil.ChangeScale(texture, 4, 1, bilinear: true);
-        Assert.Equal(1, TextureScaleUtil.LastPartCount);
+        Assert.Equal(1, TextureScaleUtil.PartsFor(1));
         Assert.Equal([0, 0.25f, 0.5f, 0.75f], Enumerable.Range(0, 4).Select(x => texture[x, 0].R));
 
         TextureScaleUtil.ChangeScale(null, 4, 4, true);

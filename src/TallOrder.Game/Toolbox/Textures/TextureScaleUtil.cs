@@ -7,8 +7,8 @@ public static class TextureScaleUtil
 
     public readonly record struct ThreadData(int start, int end);
 
-    /// <summary>How many parts the last rescale was split into; a test reads it.</summary>
-    internal static int LastPartCount { get; private set; }
+    /// <summary>One part for each core, but never more parts than rows; the last part runs on the caller.</summary>
+    internal static int PartsFor(int height) => Math.Min(Environment.ProcessorCount, height);
 
     public static void ChangeScale(PixelTexture? texture, int width, int height, bool bilinear)
     {
@@ -26,9 +26,8 @@ public static class TextureScaleUtil
         var source = texture.Pixels;
         var (sourceWidth, sourceHeight) = (texture.Width, texture.Height);
         var target = new Color[width * height];
-        var parts = Math.Min(Environment.ProcessorCount, height);
+        var parts = PartsFor(height);
         var rowsEach = height / parts;
-        LastPartCount = parts;
 
         Log.Info("Scaleing Process Begin.");
         var workers = new List<Thread>();
