@@ -117,9 +117,24 @@ public sealed class MeshEffectTests : ToolboxWorld
         Step(30);
         Assert.Equal((0.5f, 1), (view.Position, ends));
 
+        // A fling coasts on and snaps only once it has slowed down.
+        view.Velocity = -600;
+        view.OnDragEnd(default);
+        Step();
+        Assert.Equal((2, 1), (view.ItemIndex, ends));
+        Step(180);
+        Assert.Equal(2, ends);
+        Assert.Contains(view.Position, view.ItemNormals);
+        Assert.True(view.ItemIndex > 2);
+
+        var begins = 0;
+        view.OnBeginScrollEvent.Add(() => begins++);
+        view.GoItemPos(0, immediate: false);
         view.DragLock = true;
         view.OnDragStart(default);
         Assert.False(view.IsDragging);
+        Step(20);
+        Assert.Equal((0, 0f), (begins, view.Position));
         Assert.Equal(5, items);
     }
 

@@ -7,8 +7,12 @@ public static class SceneUtil
 {
     public static void LoadSceneCompletely(int buildIndex)
     {
+        var app = Scene.Find<App>()?.Object;
         foreach (var top in Scene.TopLevel.ToList())
         {
+            // Switching the root object off, even for a moment, would end the routines that it hosts for good.
+            if (top == app)
+                continue;
             top.Active = false;
             top.Persistent = false;
         }
