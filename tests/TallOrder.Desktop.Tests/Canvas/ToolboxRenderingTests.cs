@@ -75,4 +75,45 @@ public sealed class ToolboxRenderingTests : WorldTest
                 Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_sheet_animation_shows_the_tile_that_its_frame_curve_picks()
+    {
+        Device.Current.ViewSize = Canvas.ReferenceSize / 2;
+        var canvas = Scene.Add(Canvas.New("Canvas"));
+        var sheet = new Sprite(
+            "Sheet",
+            20,
+            10,
+            d =>
+            {
+                d.Fill(Shape.Box(0, 0, 10, 10), Color.Hex(Red));
+                d.Fill(Shape.Box(10, 0, 10, 10), Color.Hex(Blue));
+            }
+        );
+        var sparks = new Emitter
+        {
+            Burst = 1,
+            Speed = 0,
+            Lifetime = 10,
+            Size = 200,
+            SizeOverLife = _ => 1,
+        };
+        canvas
+            .AddRect("Sparks", Place.Sized(10, 10))
+            .Add(
+                new UIParticle(sparks, sheet)
+                {
+                    sheetAniSize = new Vector2(2, 1),
+                    frameOverTime = new Curve(new CurveKey(0, 0.75f), new CurveKey(1, 0.75f)),
+                }
+            );
+        Step();
+
+        using var renderer = new OffscreenRenderer();
+        // Left of the middle, where the whole sheet would show its red half.
+        var middle = Picture.FromPng(renderer.CapturePng())[140, 320];
+
+        Assert.True(middle.Blue > 200 && middle.Red < 50);
+    }
 }
