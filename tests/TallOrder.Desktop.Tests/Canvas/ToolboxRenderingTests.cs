@@ -31,15 +31,7 @@ public sealed class ToolboxRenderingTests : WorldTest
         var flipped = canvas.AddImage(half, Place.TopLeft(0, 300, 400, 400));
         flipped.Object.Add(new SpriteFlip { horizontal = true });
 
-        var sparks = new Emitter
-        {
-            Burst = 1,
-            Speed = 0,
-            Lifetime = 10,
-            Size = 100,
-            SizeOverLife = _ => 1,
-            Colors = [new Color(0, 1, 0)],
-        };
+        var sparks = StillSpark(100) with { Colors = [new Color(0, 1, 0)] };
         canvas.AddRect("Sparks", Place.TopLeft(500, 900, 10, 10)).Add(new UIParticle(sparks));
         Step();
 
@@ -91,14 +83,7 @@ public sealed class ToolboxRenderingTests : WorldTest
                 d.Fill(Shape.Box(10, 0, 10, 10), Color.Hex(Blue));
             }
         );
-        var sparks = new Emitter
-        {
-            Burst = 1,
-            Speed = 0,
-            Lifetime = 10,
-            Size = 200,
-            SizeOverLife = _ => 1,
-        };
+        var sparks = StillSpark(200);
         canvas
             .AddRect("Sparks", Place.Sized(10, 10))
             .Add(
@@ -116,4 +101,15 @@ public sealed class ToolboxRenderingTests : WorldTest
 
         Assert.True(middle.Blue > 200 && middle.Red < 50);
     }
+
+    /// <summary>One particle that stays where it starts, at one size, for longer than a test runs.</summary>
+    private static Emitter StillSpark(float size) =>
+        new()
+        {
+            Burst = 1,
+            Speed = 0,
+            Lifetime = 10,
+            Size = size,
+            SizeOverLife = _ => 1,
+        };
 }
