@@ -18,6 +18,9 @@ public sealed class OffscreenRenderer : IDisposable
         _window.Gl.Finish();
     }
 
+    /// <inheritdoc cref="FrameRenderer.RenderCamera"/>
+    public byte[] RenderCamera(Camera camera, int width, int height) => _renderer.RenderCamera(camera, width, height);
+
     /// <summary>Draws the world as it stands into the bytes of a PNG file.</summary>
     public byte[] CapturePng() => _renderer.CapturePng();
 

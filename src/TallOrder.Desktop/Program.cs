@@ -55,6 +55,7 @@ internal static class Program
         var fonts = Task.Run(() => FontShaper.Shared.Typefaces.For('A', "en"));
         using var window = new GameWindow();
         Device.Current.CapturePng = window.Renderer.CapturePng;
+        Device.Current.RenderCamera = window.Renderer.RenderCamera;
         fonts.Wait();
 
         using var audio = new AudioOutput(Mixer.Current);

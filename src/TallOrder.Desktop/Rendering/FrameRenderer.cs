@@ -34,6 +34,17 @@ internal sealed class FrameRenderer
         return Png.Encode(Picture);
     }
 
+    /// <summary>One camera's view of the world, without the screens, as RGBA bytes with the top row first.</summary>
+    public byte[] RenderCamera(Camera camera, int width, int height)
+    {
+        using var picture = new RenderTarget(_gl);
+        picture.Resize(width, height);
+        _canvases.Prepare();
+        _canvases.DrawWorld(_scene.Render(camera, _samples, width, height));
+        _samples.ResolveInto(picture);
+        return picture.ReadPixels();
+    }
+
     /// <summary>Draws the world as it stands, at the device's view size.</summary>
     public void Render()
     {

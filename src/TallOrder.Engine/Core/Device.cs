@@ -32,6 +32,12 @@ public sealed class Device
     /// <summary>Draws the view as it stands into the bytes of a PNG file. Null without a window.</summary>
     public Func<byte[]>? CapturePng { get; set; }
 
+    /// <summary>
+    /// Draws one camera's view of the world at a size in pixels, as RGBA bytes with the top row first. Null without
+    /// a window.
+    /// </summary>
+    public Func<Camera, int, int, byte[]>? RenderCamera { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>

@@ -15,6 +15,12 @@ public sealed class BuildSetting
     public string _adjust_secret = "";
     public string _apple_store_id = "";
     public string _slack = "";
+
+    /// <summary>The chat service's address for the error reports, such as https://chat.example; the paths are fixed.</summary>
+    public string _slackHost = "";
+
+    /// <summary>The chat service's bot token. It is never logged or shown.</summary>
+    public string _slackToken = "";
     public string _databaseEndpoint = "";
     public string _rewardedVideo_aos = "";
     public string _interstitial_aos = "";
@@ -40,6 +46,8 @@ public sealed class BuildSetting
     public static Sprite? PartnerLogo => singleton._partnerLogo;
     public static string CODE => singleton._code;
     public static string SLACK => singleton._slack;
+    public static string SLACK_HOST => singleton._slackHost;
+    public static string SLACK_TOKEN => singleton._slackToken;
     public static string ADJUST_KEY => singleton._adjust;
     public static string ADJUST_SECRET => singleton._adjust_secret;
     public static string APPLE_STORE_ID => singleton._apple_store_id;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ombrisk.Ads;
 using Ombrisk.BuildTools;
 using Ombrisk.Core.AnalyticsV2;
@@ -15,6 +16,7 @@ public sealed partial class App : Component
     private static readonly TimeSpan AbsenceThatEarnsAnAd = TimeSpan.FromSeconds(90);
 
     private bool _isInitialized;
+    private SlackLogger? _errorReporter;
     private DateTime _pausedTime = DateTime.MinValue;
 
     public static bool IsInitialized => Run.Singleton?._isInitialized == true;
@@ -84,12 +86,24 @@ public sealed partial class App : Component
         }
     }
 
-    private void InitErrorSender() => Log.Written.Add(LogMessageReceiver);
+    private void InitErrorSender()
+    {
+        if (BuildSetting.IS_DEV)
+        {
+            _errorReporter = new SlackLogger(this);
+            _errorReporter.SetupAdditionalData("Device Name", Environment.MachineName);
+            _errorReporter.SetupAdditionalData("Device Model", RuntimeInformation.OSArchitecture.ToString());
+            _errorReporter.SetupAdditionalData("Operating System", RuntimeInformation.OSDescription);
+        }
+        Log.Written.Add(LogMessageReceiver);
+    }
 
     private void LogMessageReceiver(LogEntry entry)
     {
-        if (entry.IsError)
-            Services.CrashLog.Record(entry.Message + entry.StackTrace);
+        if (!entry.IsError)
+            return;
+        Services.CrashLog.Record(entry.Message + entry.StackTrace);
+        _errorReporter?.SendToRemote(entry.Message, entry.StackTrace);
     }
 
     private sealed class State

@@ -1,0 +1,204 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Ombrisk.BuildTools;
+
+namespace Ombrisk.Core;
+
+/// <summary>
+/// Development builds post every distinct error to a team chat channel, with a picture of the game's view in the
+/// message's thread. It is off while the channel, the host or the token is empty.
+/// </summary>
+public sealed class SlackLogger
+{
+    public const string MessagePath = "/api/chat.postMessage";
+    public const string UploadPath = "/api/files.upload";
+    public const string ScreenshotFile = "screen_shot.png";
+    public const string ProductName = "Tall Order";
+
+    private const string NoAnswer = "ERROR";
+    private const float WaitBeforeUpload = 2;
+
+    private readonly List<int> reportHashValue = [];
+    private readonly List<JsonObject> additionalDataList = [];
+    private readonly string os = "aos";
+    private readonly ConcurrentQueue<(string Condition, string StackTrace)> _pending = new();
+    private readonly Component _host;
+    private readonly HttpClient _http;
+    private bool? _enabled;
+    private volatile bool _refusedHost;
+
+    /// <summary>The reports run as routines on the host, which should outlive scenes.</summary>
+    public SlackLogger(Component host, HttpMessageHandler? handler = null)
+    {
+        _host = host;
+        _http = new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: true)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+        host.StartRoutine(TakeReports());
+    }
+
+    /// <summary>A chat service that never answers must not hold a report for long.</summary>
+    public static TimeSpan RequestTimeout
+    {
+        get => PerRun<Limits>.Value.RequestTimeout;
+        set => PerRun<Limits>.Value.RequestTimeout = value;
+    }
+
+    public void SetupAdditionalData(string title, string contents) =>
+        additionalDataList.Add(Attachment("5040ff", title, contents));
+
+    /// <summary>Once for each distinct stack trace in a run. Safe to call from any thread.</summary>
+    public void SendToRemote(string condition, string stackTrace)
+    {
+        lock (reportHashValue)
+        {
+            _enabled ??= IsConfigured();
+            if (_enabled == false)
+                return;
+            // Only exceptions carry a stack trace here; plain error lines are told apart by their text.
+            var h = (stackTrace.Length > 0 ? stackTrace : condition).GetHashCode();
+            if (reportHashValue.Contains(h))
+                return;
+            reportHashValue.Add(h);
+        }
+        _pending.Enqueue((condition, stackTrace));
+    }
+
+    private bool IsConfigured()
+    {
+        if (BuildSetting.SLACK.Length == 0 || BuildSetting.SLACK_TOKEN.Length == 0)
+            return false;
+        // Anything else would send the token in the clear, or to nowhere.
+        _refusedHost = !IsSafeHost(BuildSetting.SLACK_HOST);
+        return !_refusedHost;
+    }
+
+    private static bool IsSafeHost(string host) =>
+        Uri.TryCreate(host, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+
+    private static JsonObject Attachment(string color, string title, string text) =>
+        new()
+        {
+            ["color"] = color,
+            ["title"] = title,
+            ["text"] = text,
+        };
+
+    private static string IconEmoji => ":" + BuildSetting.CODE + ":";
+
+    private static Uri Endpoint(string path) => new(BuildSetting.SLACK_HOST.TrimEnd('/') + path);
+
+    internal static string MessageText(string os, string version) =>
+        "Exception Occured : " + os + " v" + version + " " + ProductName;
+
+    // Errors may be logged on any thread, but routines start on the main one. What is logged while an error is
+    // being logged goes nowhere, so the warning waits for this routine too.
+    private Routine TakeReports()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => !_pending.IsEmpty || _refusedHost);
+            if (_refusedHost)
+            {
+                Log.Warning("[SlackLogger] The error reports stay off: their host must be an https address.");
+                yield break;
+            }
+            while (_pending.TryDequeue(out var report))
+                _host.StartRoutine(Report(report.Condition, report.StackTrace));
+        }
+    }
+
+    private Routine Report(string condition, string stackTrace)
+    {
+        JsonArray attachments =
+        [
+            Attachment("ff5040", "Exception type", condition),
+            Attachment("50ff40", "Callstack", stackTrace),
+            .. additionalDataList.Select(data => data.DeepClone()),
+        ];
+        var form = new FormUrlEncodedContent([
+            new("token", BuildSetting.SLACK_TOKEN),
+            new("channel", BuildSetting.SLACK),
+            new("text", MessageText(os, Device.Current.AppVersion)),
+            new("attachments", attachments.ToJsonString()),
+            new("icon_emoji", IconEmoji),
+            new("username", ProductName),
+        ]);
+        var posted = Post(MessagePath, form);
+        yield return Wait.Until(() => posted.IsCompleted);
+
+        // Only ever an information line: a report must not report itself.
+        var answer = posted.Result;
+        Log.Info("[SlackLogger] " + (string.IsNullOrEmpty(answer) ? NoAnswer : answer));
+        if (string.IsNullOrEmpty(answer))
+            yield break;
+        var thread = ThreadOf(answer);
+
+        yield return Wait.EndOfFrame;
+        var picture = Device.Current.CapturePng?.Invoke();
+        yield return Wait.EndOfFrame;
+        if (picture is { Length: > 0 })
+            Profile.Current.Files.Write(ScreenshotFile, picture);
+        yield return Wait.Seconds(WaitBeforeUpload);
+
+        if (Profile.Current.Files.Read(ScreenshotFile) is not { Length: > 0 } file)
+            yield break;
+        var upload = new MultipartFormDataContent
+        {
+            { new StringContent(BuildSetting.SLACK_TOKEN), "token" },
+            { new StringContent(thread), "thread_ts" },
+            { new StringContent(BuildSetting.SLACK), "channels" },
+            { new StringContent(IconEmoji), "icon_emoji" },
+            { new StringContent(ProductName), "username" },
+        };
+        var image = new ByteArrayContent(file);
+        image.Headers.ContentType = new MediaTypeHeaderValue("image/png");
+        upload.Add(image, "file", "screenshot.png");
+        var uploaded = Post(UploadPath, upload);
+        yield return Wait.Until(() => uploaded.IsCompleted);
+    }
+
+    /// <summary>The answer's text; null when the request failed, timed out or was refused.</summary>
+    private async Task<string?> Post(string path, HttpContent content)
+    {
+        try
+        {
+            using var timeout = new CancellationTokenSource(RequestTimeout);
+            using var response = await _http.PostAsync(Endpoint(path), content, timeout.Token).ConfigureAwait(false);
+            return response.StatusCode == HttpStatusCode.OK
+                ? await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false)
+                : null;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        {
+            Log.Warning("[SlackLogger] " + exception.GetType().Name);
+            return null;
+        }
+        finally
+        {
+            content.Dispose();
+        }
+    }
+
+    private static string ThreadOf(string answer)
+    {
+        try
+        {
+            return JsonNode.Parse(answer)?["ts"]?.GetValue<string>() ?? "";
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return "";
+        }
+    }
+
+    private sealed class Limits
+    {
+        public TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.Json.Nodes;
+using Ombrisk.BuildTools;
+using Ombrisk.Core;
+using TallOrder.Game.Tests.Framework;
+using TallOrder.Playtest;
+
+namespace TallOrder.Game.Tests.Toolbox;
+
+public sealed class ErrorReporterTests
+{
+    private const string Channel = "C0TEST";
+    private const string Token = "xoxb-0000000000-0000000000000-abcdefghijklmnopqrstuvwx";
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(10);
+    private static readonly byte[] Picture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
+
+    [Fact]
+    public void Each_distinct_error_is_posted_once_with_a_picture_of_the_view_in_its_thread()
+    {
+        using var chat = new LoopbackChat(path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5"}"""));
+        using var game = StartReporting(chat.Host);
+
+        var boom = Thrown(() => throw new InvalidOperationException("Boom"));
+        Log.Exception(boom);
+        Log.Exception(boom);
+        Log.Exception(Thrown(() => Fail("Boom")));
+        StepUntil(game, () => chat.Posts.Count(post => post.Path == SlackLogger.UploadPath) == 2);
+        game.Run(3);
+
+        var messages = chat.Posts.Where(post => post.Path == SlackLogger.MessagePath).ToList();
+        Assert.Equal(2, messages.Count);
+        var form = messages[0].Form;
+        Assert.Equal(["token", "channel", "text", "attachments", "icon_emoji", "username"], form.Keys);
+        Assert.Equal(
+            (Token, Channel, "Exception Occured : aos v1.4.0 Tall Order", ":tall_order:"),
+            (form["token"], form["channel"], form["text"], form["icon_emoji"])
+        );
+        var attachments = JsonNode.Parse(form["attachments"])!.AsArray();
+        Assert.Equal(
+            ["Exception type", "Callstack", "Device Name", "Device Model", "Operating System"],
+            attachments.Select(attachment => (string)attachment!["title"]!)
+        );
+        Assert.Equal("InvalidOperationException: Boom", (string)attachments[0]!["text"]!);
+        Assert.Equal("ff5040", (string)attachments[0]!["color"]!);
+
+        var upload = chat.Posts.First(post => post.Path == SlackLogger.UploadPath);
+        Assert.StartsWith("multipart/form-data", upload.ContentType);
+        Assert.Contains("name=thread_ts\r\n\r\n17.5\r\n", upload.Text);
+        Assert.Contains("filename=screenshot.png", upload.Text);
+        Assert.Contains("Content-Type: image/png", upload.Text);
+        Assert.True(upload.Body.AsSpan().IndexOf(Picture) >= 0);
+        Assert.Equal(Picture, Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains(Token));
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError, "down")]
+    [InlineData(HttpStatusCode.OK, "")]
+    public void A_failed_or_empty_answer_sends_no_picture_and_reports_nothing_more(HttpStatusCode status, string body)
+    {
+        using var chat = new LoopbackChat(path => (status, body));
+        using var game = StartReporting(chat.Host);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        StepUntil(game, () => game.Log.Any(line => line.Message == "[SlackLogger] ERROR"));
+        game.Run(5);
+
+        Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
+        Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
+    }
+
+    [Fact]
+    public void A_chat_service_that_never_answers_holds_up_neither_the_game_nor_later_reports()
+    {
+        using var chat = new LoopbackChat(path => null);
+        using var game = StartReporting(chat.Host);
+        SlackLogger.RequestTimeout = TimeSpan.FromMilliseconds(300);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        var framesBefore = Clock.Frame;
+        StepUntil(game, () => game.Log.Any(line => line.Message == "[SlackLogger] ERROR"));
+        Assert.True(Clock.Frame > framesBefore + 1);
+        game.Run(5);
+
+        Assert.Single(chat.Posts);
+        Assert.Contains(
+            game.Log,
+            line => line is { Level: LogLevel.Warning, Message: "[SlackLogger] TaskCanceledException" }
+        );
+    }
+
+    [Theory]
+    [InlineData(false, Channel, Token, "")]
+    [InlineData(true, "", Token, "")]
+    [InlineData(true, Channel, "", "")]
+    [InlineData(true, Channel, Token, "http://chat.invalid")]
+    public void Without_a_development_build_and_every_setting_nothing_is_sent(
+        bool isDev,
+        string channel,
+        string token,
+        string host
+    )
+    {
+        using var chat = new LoopbackChat(path => (HttpStatusCode.OK, """{"ts":"1"}"""));
+        using var game = StartReporting(host.Length > 0 ? host : chat.Host, isDev, channel, token);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        game.Run(5);
+
+        Assert.Empty(chat.Posts);
+        Assert.Equal(
+            host.Length > 0,
+            game.Log.Any(line => line.Message.Contains("their host must be an https address"))
+        );
+    }
+
+    private static HeadlessGame StartReporting(
+        string host,
+        bool isDev = true,
+        string channel = Channel,
+        string token = Token
+    )
+    {
+        var game = HeadlessGame.Start(
+            Bare.Options with
+            {
+                IsDev = isDev,
+                BeforeFirstFrame = () =>
+                {
+                    (BuildSetting.singleton._slack, BuildSetting.singleton._slackToken) = (channel, token);
+                    BuildSetting.singleton._slackHost = host;
+                    Device.Current.AppVersion = "1.4.0";
+                    Device.Current.CapturePng = () => Picture;
+                },
+            }
+        );
+        game.ExpectError("Boom");
+        return game;
+    }
+
+    /// <summary>The answers come over a real socket, so this is bounded in real time too.</summary>
+    private static void StepUntil(HeadlessGame game, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < RealTimeLimit, "The reporter did not get that far in time.");
+            game.Step();
+        }
+    }
+
+    private static Exception Thrown(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+        throw new InvalidOperationException("Nothing was thrown.");
+    }
+
+    private static void Fail(string message) => throw new InvalidOperationException(message);
+}
