@@ -86,6 +86,22 @@ public sealed class TableTests
         Assert.Equal((6, 1), (Prefs.Plain.GetInt("idi_li_1"), Prefs.Plain.GetInt("idi_li_7")));
     }
 
+    [Fact]
+    public void Every_main_stage_has_a_time_reward_of_each_order_that_grows_from_stage_to_stage()
+    {
+        using var game = Bare.Start();
+        var stages = DataBase.GetValues<StageData>().Count(stage => !stage.event_stage);
+
+        foreach (var order in new[] { 1, 2, 3 })
+        {
+            var amounts = Enumerable
+                .Range(1, stages)
+                .Select(stage => TimeRewardAmountByStage.GetRewardAmount(order, stage));
+            Assert.Equal(amounts.Order(), amounts);
+            Assert.True(amounts.First() > 0);
+        }
+    }
+
     private static HeadlessGame GameWith(params (string Name, string? Json)[] tables)
     {
         var game = new HeadlessGame(Bare.Options);

@@ -53,6 +53,12 @@ public static class EconomyPlan
     /// <summary>Each level of an upgrade costs this many times the one before.</summary>
     public const double UpgradeGrowth = 2;
 
+    /// <summary>
+    /// The time rewards, in portions of the highest opened stage: a customer's trouble put right, the time-reward
+    /// shop's money, and a quest's coin reward.
+    /// </summary>
+    public static readonly int[] TimeRewardPortions = [3, 10, 20];
+
     /// <summary>Bills a minute for each half table while the game is closed, as a share of a portion's price.</summary>
     public const double OfflineShare = 0.05;
 }
