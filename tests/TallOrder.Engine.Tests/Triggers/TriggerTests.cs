@@ -1,17 +1,13 @@
 namespace TallOrder.Engine.Tests.Triggers;
 
-public sealed class TriggerTests
+public sealed class TriggerTests : WorldTest
 {
     private static readonly Vector3 FarAway = new(100, 0, 0);
 
     private readonly List<string> _heard = [];
     private readonly TriggerBody _body;
 
-    public TriggerTests()
-    {
-        World.Start(new WorldOptions());
-        _body = NewBody(FarAway);
-    }
+    public TriggerTests() => _body = NewBody(FarAway);
 
     [Fact]
     public void A_visit_is_one_enter_and_one_exit_and_the_exit_precedes_the_next_enter()
@@ -109,8 +105,6 @@ public sealed class TriggerTests
             }
         }
     }
-
-    private static void Step() => World.Step(1.0 / 60);
 
     private static TriggerBody NewBody(Vector3 at) =>
         Scene.Add(new SceneObject("body") { LocalPosition = at }).Add(new TriggerBody { Radius = 0.4f });
