@@ -15,9 +15,6 @@ public static class TilePrefabs
     public const float BuildSize = 2;
     public const float UpgradeSize = 1.5f;
 
-    /// <summary>The volume stops this far inside the picture, so that brushing past a tile spends nothing.</summary>
-    private const float VolumeInset = 0.35f;
-
     public static CreateArea Build<T>(Furniture<T> slot, Sprite icon, Vector3 at = default)
         where T : Node
     {
@@ -129,9 +126,13 @@ public static class TilePrefabs
         return new BuildTileParts(root, face.Display, face.Rim(TileSprites.Brackets), slide, TileFace.Price(sign));
     }
 
+    /// <summary>
+    /// A body is noticed once its rim reaches the volume, so the volume stops a body's radius inside the drawn pad:
+    /// the player pays once the middle of the avatar stands on the pad, and brushing past spends nothing.
+    /// </summary>
     private static SceneObject WithVolume(string name, float size)
     {
-        var side = size - 2 * VolumeInset;
+        var side = TileFace.DrawnSide(size) - 2 * PersonParts.BodyRadius;
         return new SceneObject(name)
             .Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) })
             .Object;
