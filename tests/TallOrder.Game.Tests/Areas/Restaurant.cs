@@ -13,7 +13,7 @@ internal sealed class Restaurant : IDisposable
 
     public HeadlessGame Game { get; }
 
-    public static GameManager Manager => Singletons.gameManager;
+    private static GameManager Manager => Singletons.gameManager;
 
     public static Stage CurStage => Manager.CurStage;
 
