@@ -53,9 +53,13 @@ internal sealed class Restaurant : IDisposable
         foreach (var step in steps)
             step.Apply(isDone: true);
         Manager.ProgressIndex = steps.Length;
-        DoorTile.SetPrice(new() { [ItemType.Money] = 0 });
-        foreach (var node in CurStage.nodes)
-            node.createArea.SetPrice(new() { [ItemType.Money] = 0 });
+        PayTile[] tiles =
+        [
+            .. CurStage.Object.GetAllInChildren<UnlockTile>(),
+            .. CurStage.nodes.Select(node => node.createArea),
+        ];
+        foreach (var tile in tiles)
+            tile.SetPrice(new() { [ItemType.Money] = 0 });
         Game.Run(1);
         Game.RunUntil(() => PlayerGate.IsCameraOnPlayer);
     }
