@@ -18,15 +18,18 @@ public sealed class PayTileTests : IDisposable
     public void Dispose() => _restaurant.Dispose();
 
     [Theory]
-    [InlineData(DrawnHalf - 0.05f, true)]
-    [InlineData(DrawnHalf + 0.1f, false)]
-    public void The_door_tile_pays_once_the_avatar_stands_on_its_drawn_pad(float fromMiddle, bool pays)
+    [InlineData(DrawnHalf - 0.05f, 0, true)]
+    [InlineData(DrawnHalf - 0.08f, DrawnHalf - 0.08f, true)]
+    [InlineData(DrawnHalf + 0.25f, 0, false)]
+    [InlineData(DrawnHalf + 0.05f, DrawnHalf + 0.05f, false)]
+    public void The_door_tile_pays_once_the_avatar_stands_on_its_drawn_pad(float outwards, float aside, bool pays)
     {
         _restaurant.OpenDoorTile();
         Bills = 20;
         foreach (var side in (Vector3[])[new(0, 0, -1), new(-1, 0, 0), new(1, 0, 0)])
         {
-            _restaurant.Put(DoorTile.Object.Position + side * fromMiddle);
+            var across = new Vector3(side.Z, 0, -side.X);
+            _restaurant.Put(DoorTile.Object.Position + side * outwards + across * aside);
             Game.Run(0.5);
             Assert.Equal(pays, DoorTile.MoneyOwed < DoorTile.FullCost[0].itemCount);
             _restaurant.StepAway();

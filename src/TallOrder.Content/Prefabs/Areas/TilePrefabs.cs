@@ -127,12 +127,14 @@ public static class TilePrefabs
     }
 
     /// <summary>
-    /// A body is noticed once its rim reaches the volume, so the volume stops a body's radius inside the drawn pad:
-    /// the player pays once the middle of the avatar stands on the pad, and brushing past spends nothing.
+    /// A body is noticed once its rim reaches the volume, which rounds the volume's corners off by the body's radius.
+    /// The volume is sized so that the rounded corners meet the drawn pad's corners: the avatar counts once its middle
+    /// is on the pad, also at a corner, which is where the player often walks on from. Along the edges the middle may
+    /// then be a tenth of a unit off the pad, and a body that only brushes past still spends nothing.
     /// </summary>
     private static SceneObject WithVolume(string name, float size)
     {
-        var side = TileFace.DrawnSide(size) - 2 * PersonParts.BodyRadius;
+        var side = TileFace.DrawnSide(size) - MathF.Sqrt(2) * PersonParts.BodyRadius;
         return new SceneObject(name)
             .Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) })
             .Object;
