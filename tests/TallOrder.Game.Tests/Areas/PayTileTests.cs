@@ -81,11 +81,11 @@ public sealed class PayTileTests : IDisposable
 
         _restaurant.Put(tile.Object.Position);
         Game.RunUntil(() => node.grade == 1);
-        // On and off and on again while the camera is away and back: only the last counts, once the price is up.
-        for (var i = 0; i < 6; i++)
+        // Off and on again while the gauge fills and while the camera is away: none of it counts.
+        foreach (var frames in (int[])[1, 1, 2, 5, 5, 5])
         {
-            _restaurant.StepAway(frames: 5);
-            _restaurant.Put(tile.Object.Position, frames: 5);
+            _restaurant.StepAway(frames);
+            _restaurant.Put(tile.Object.Position, frames);
         }
         Game.Run(2);
         _restaurant.StepAway();
