@@ -11,6 +11,9 @@ public sealed class PayTileTests : IDisposable
     /// <summary>Half the side of the door tile's pad as it is drawn.</summary>
     private const float DrawnHalf = 1.1f;
 
+    /// <summary>The height of an upgrade tile's gauge when it is full.</summary>
+    private const float UpgradeGaugeHeight = 1.6f;
+
     private readonly Restaurant _restaurant = new();
 
     private HeadlessGame Game => _restaurant.Game;
@@ -154,6 +157,28 @@ public sealed class PayTileTests : IDisposable
         Assert.True(DoorTile.IsBuilt);
         Assert.Equal((0, step + 1), (Bills, Singletons.guideManager.GuideIndex));
         Assert.False(Avatar.isAreaEnter);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Money, 1_000_000, 0f)]
+    [InlineData(ItemType.Money, 0, 0f)]
+    [InlineData(ItemType.Pizza, 3, 0f)]
+    [InlineData(ItemType.Money, -1, 0.5f)]
+    public void A_restored_upgrade_remainder_is_kept_within_the_grade_and_a_paid_one_sells_the_grade_again(
+        ItemType kind,
+        int count,
+        float gaugeShare
+    )
+    {
+        _restaurant.Open();
+        var tile = UpgradeTile(0);
+        var node = tile._node;
+        var full = Cost(node, 1);
+        // -1 stands for half the grade's price.
+        tile.SetPrice(new() { [kind] = count < 0 ? full / 2 : count });
+
+        Assert.Equal((0, count < 0 ? full / 2 : full), (node.grade, tile.MoneyOwed));
+        Assert.Equal(gaugeShare * UpgradeGaugeHeight, tile.slide.LocalScale.Y, 0.1f);
     }
 
     private static int Cost(Node node, int grade) =>
