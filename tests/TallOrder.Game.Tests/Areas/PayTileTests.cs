@@ -144,6 +144,22 @@ public sealed class PayTileTests : IDisposable
         Assert.Equal(Cost(node, 2), node.upgradeArea!.MoneyOwed);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(25)]
+    public void A_quit_in_the_middle_of_a_payment_loses_no_bill(int framesPaying)
+    {
+        _restaurant.OpenDoorTile();
+        Bills = 4;
+        _restaurant.Put(DoorTile.Object.Position, framesPaying);
+        Game.Restart();
+
+        var paid = DoorTile.FullCost[0].itemCount - DoorTile.MoneyOwed;
+        Assert.Equal(4, Bills + paid);
+        Assert.False(DoorTile.IsBuilt);
+    }
+
     [Fact]
     public void A_quit_while_the_last_bill_of_the_door_flies_keeps_the_door_and_the_guide_moves_on()
     {
