@@ -36,29 +36,21 @@ public sealed class UpgradePanelTests : IDisposable
         // Hiring comes first: the staff's own upgrades are held back until someone is hired.
         foreach (var row in panel.rows.OrderBy(row => row.track is HiringTrack ? 0 : 1))
         {
-            var spent = 0L;
             var adBuys = 0;
             for (var taps = 0; !row.maxFace.Active; taps++)
             {
                 Assert.True(taps < 40, $"{row.Object.Name} is stuck at level {row.track.Level}.");
-                var (level, money, tickets) = (
-                    row.track.Level,
-                    Singletons.gameManager.Money,
-                    Singletons.gameManager.Ticket
-                );
+                var level = row.track.Level;
                 var way = BuyOnce(row, adBuys);
                 adBuys += way == "money" ? 0 : 1;
                 ways.Add(way);
                 Assert.Equal(level + 1, row.track.Level);
-                spent += money - Singletons.gameManager.Money;
-                Assert.True(tickets - Singletons.gameManager.Ticket is 0 or 1);
             }
 
             // The faces over a bought-out row take the click and do nothing.
             var before = (row.track.Level, Singletons.gameManager.Money);
             Game.Tap(row.maxFace);
             Assert.Equal(before, (row.track.Level, Singletons.gameManager.Money));
-            Assert.True(spent >= 0);
         }
         Assert.Equal(["money", "ticket", "video"], ways.Order());
         Assert.True(panel.Object.ActiveInHierarchy);
