@@ -34,6 +34,9 @@ internal sealed class TileFace
         Picture(_canvas, TileSprites.Pad, Place.Fill(-PadMargin)).Color = pad ?? PadColor;
     }
 
+    /// <summary>The side of the drawn pad in the world, for a tile of the given side.</summary>
+    public static float DrawnSide(float size) => size * (Side + 2 * PadMargin) / Side;
+
     /// <summary>All that is seen of the tile. It swells under the player.</summary>
     public SceneObject Display { get; }
 

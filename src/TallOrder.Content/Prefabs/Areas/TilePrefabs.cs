@@ -15,9 +15,6 @@ public static class TilePrefabs
     public const float BuildSize = 2;
     public const float UpgradeSize = 1.5f;
 
-    /// <summary>The volume stops this far inside the picture, so that brushing past a tile spends nothing.</summary>
-    private const float VolumeInset = 0.35f;
-
     public static CreateArea Build<T>(Furniture<T> slot, Sprite icon, Vector3 at = default)
         where T : Node
     {
@@ -129,9 +126,15 @@ public static class TilePrefabs
         return new BuildTileParts(root, face.Display, face.Rim(TileSprites.Brackets), slide, TileFace.Price(sign));
     }
 
+    /// <summary>
+    /// A body is noticed once its rim reaches the volume, which rounds the volume's corners off by the body's radius.
+    /// The volume is sized so that the rounded corners meet the drawn pad's corners: the avatar counts once its middle
+    /// is on the pad, also at a corner, which is where the player often walks on from. Along the edges the middle may
+    /// then be a tenth of a unit off the pad, and a body that only brushes past still spends nothing.
+    /// </summary>
     private static SceneObject WithVolume(string name, float size)
     {
-        var side = size - 2 * VolumeInset;
+        var side = TileFace.DrawnSide(size) - MathF.Sqrt(2) * PersonParts.BodyRadius;
         return new SceneObject(name)
             .Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) })
             .Object;

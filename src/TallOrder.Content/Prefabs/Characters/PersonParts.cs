@@ -11,6 +11,9 @@ internal static class PersonParts
     /// <summary>The middle of the tray's top, from the foot of the stack in the hands.</summary>
     public static readonly Vector3 TrayTop = new(0, 0.07f, 0.22f);
 
+    /// <summary>The round body that doors, zones and tiles notice.</summary>
+    public const float BodyRadius = 0.35f;
+
     /// <summary>Where a stack rests in the person's hands.</summary>
     public static SceneObject AddHands(this Person person) =>
         person.Root.AddChild("Hands", TallOrder.Characters.Player.HandsWalking + ArmsLength);
@@ -18,7 +21,7 @@ internal static class PersonParts
     /// <summary>Gives a walker its body for doors and zones, and its navigation agent, switched off.</summary>
     public static NavAgent AddFeet(this SceneObject root)
     {
-        root.Add(new TriggerBody { Radius = 0.35f });
+        root.Add(new TriggerBody { Radius = BodyRadius });
         return root.Add(new NavAgent { Enabled = false });
     }
 

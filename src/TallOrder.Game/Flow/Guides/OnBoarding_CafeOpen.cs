@@ -29,13 +29,15 @@ public sealed class OnBoarding_CafeOpen : CafeOpening
 
     public Routine Co_OnStart(int curStageIdx, Vector3 doorPosition, DoorDirection doorDirType, Action doorOpenAction)
     {
-        if (doorDirType == DoorDirection.Unknown)
+        // Without a shot for the direction there is no scene to play, but the paid door must still be seen.
+        var shotIndex = (int)doorDirType - 1;
+        if (shotIndex < 0 || shotIndex >= _stageOnBoardingDataList.Length)
         {
             doorOpenAction();
             yield break;
         }
 
-        var shot = _stageOnBoardingDataList[(int)doorDirType - 1];
+        var shot = _stageOnBoardingDataList[shotIndex];
         var origin = new View(Rig.ThisTransform.Position, Rig.ThisTransform.Rotation, Rig.Camera.HalfHeight);
         TakeCamera();
         yield return Wait.For(OnStartCam(doorPosition, shot));

@@ -44,7 +44,8 @@ public sealed class PackageTable : Area, IChangeableAppearance
 
     public int Level { get; set; }
 
-    private bool IsFull => StorageItems.Count >= _packageTableData.GetMaxValue(Level);
+    // A table that is not built yet has no data, and is still given its stock of 0 on a restore.
+    private bool IsFull => _packageTableData is { } data && StorageItems.Count >= data.GetMaxValue(Level);
 
     public void InitItemType(IReadOnlyDictionary<EFoodType, ItemType> foodTypes, ItemType packageType)
     {

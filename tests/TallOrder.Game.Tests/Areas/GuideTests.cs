@@ -1,0 +1,70 @@
+using Ombrisk.Localize;
+using TallOrder.Areas;
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using TallOrder.Playtest;
+using TallOrder.UI;
+using Velvadore.OnBoarding;
+using static TallOrder.Game.Tests.Areas.Restaurant;
+
+namespace TallOrder.Game.Tests.Areas;
+
+public sealed class GuideTests : IDisposable
+{
+    private readonly Restaurant _restaurant = new();
+
+    private HeadlessGame Game => _restaurant.Game;
+
+    public void Dispose() => _restaurant.Dispose();
+
+    [Theory]
+    [InlineData(45)]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(135)]
+    public void The_screen_arrow_points_the_way_to_a_step_out_of_view_at_any_camera_yaw(int yaw)
+    {
+        _restaurant.OpenDoorTile();
+        Singletons.followCamera.Set(yaw);
+        _restaurant.Put(new Vector3(-11, 0, -8), frames: 30);
+
+        var arrow = Scene.Find<GuideArrowUI>()!.Object;
+        var camera = Singletons.followCamera.Camera;
+        var target = Scene.Find<GuideArrow>()!.Object.Position;
+        var way = camera.WorldToScreen(target) - camera.WorldToScreen(Avatar.Object.Position);
+        var pointed = arrow.Euler.Z + 90;
+        var wanted = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI;
+        // The camera looks down at a slant, which squeezes the floor's angles a little on the screen.
+        Assert.InRange(MathF.Abs(MathF.IEEERemainder(pointed - wanted, 360)), 0, 25);
+    }
+
+    [Fact]
+    public void While_the_door_opens_the_stage_and_the_skin_shop_stay_shut_and_then_the_camera_comes_back()
+    {
+        _restaurant.OpenDoorTile();
+        Bills = DoorTile.FullCost[0].itemCount;
+        _restaurant.Put(DoorTile.Object.Position);
+        Game.RunUntil(() => CafeOpening.IsRunning);
+
+        Assert.False(Singletons.gameManager.StageChange(1));
+        Singletons.uiManager.SkinShopOpen();
+        Game.RunUntil(() => !CafeOpening.IsRunning);
+        Game.RunUntil(() => PlayerGate.IsCameraOnPlayer);
+
+        Assert.False(Singletons.gameManager.StageChangeWait || Singletons.uiManager.PopupView.IsActiveAnyone());
+        Assert.True(DoorTile.IsBuilt && Singletons.followCamera.IsFollowingMode);
+    }
+
+    [Theory]
+    [InlineData(OnBoarding_CafeOpen.DoorDirection.Unknown)]
+    [InlineData((OnBoarding_CafeOpen.DoorDirection)7)]
+    public void A_door_facing_no_known_way_still_opens_without_its_scene(OnBoarding_CafeOpen.DoorDirection direction)
+    {
+        var opened = 0;
+        var scene = Scene.Find<OnBoarding_CafeOpen>()!.Co_OnStart(0, DoorTile.door.Position, direction, () => opened++);
+        while (scene.MoveNext()) { }
+
+        Assert.Equal(1, opened);
+        Assert.False(CafeOpening.IsRunning);
+    }
+}

@@ -1,0 +1,147 @@
+using TallOrder.Areas;
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using TallOrder.Game.Tests.Areas;
+using TallOrder.Playtest;
+using TallOrder.UI;
+using static TallOrder.Game.Tests.Areas.Restaurant;
+
+namespace TallOrder.Game.Tests.UI;
+
+public sealed class UpgradePanelTests : IDisposable
+{
+    private const double VideoSeconds = 8;
+
+    private Restaurant _restaurant = null!;
+
+    private HeadlessGame Game => _restaurant.Game;
+
+    public void Dispose() => _restaurant.Dispose();
+
+    public static TheoryData<int, bool> Offices =>
+        new()
+        {
+            { 0, false },
+            { 0, true },
+            { 1, false },
+            { 1, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Offices))]
+    public void Every_row_is_bought_by_money_ticket_and_video_up_to_Max(int sprint2, bool isStaff)
+    {
+        var panel = OpenOffice(sprint2, isStaff);
+        var ways = new HashSet<string>();
+        // Hiring comes first: the staff's own upgrades are held back until someone is hired.
+        foreach (var row in panel.rows.OrderBy(row => row.track is HiringTrack ? 0 : 1))
+        {
+            var adBuys = 0;
+            for (var taps = 0; !row.maxFace.Active; taps++)
+            {
+                Assert.True(taps < 40, $"{row.Object.Name} is stuck at level {row.track.Level}.");
+                var level = row.track.Level;
+                var way = BuyOnce(row, adBuys);
+                adBuys += way == "money" ? 0 : 1;
+                ways.Add(way);
+                Assert.Equal(level + 1, row.track.Level);
+            }
+
+            // The faces over a bought-out row take the click and do nothing.
+            var before = (row.track.Level, Singletons.gameManager.Money);
+            Game.Tap(row.maxFace);
+            Assert.Equal(before, (row.track.Level, Singletons.gameManager.Money));
+        }
+        Assert.Equal(["money", "ticket", "video"], ways.Order());
+        Assert.True(panel.Object.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Offices))]
+    public void An_open_panel_leaves_the_stick_to_walk_off_and_its_close_button_shuts_it(int sprint2, bool isStaff)
+    {
+        var panel = OpenOffice(sprint2, isStaff);
+        Bills = 0;
+        panel.Refresh();
+        var row = panel.rows.First(row => row.moneyButton.Active);
+        var level = row.track.Level;
+        Game.Tap(row.disableButton);
+        Assert.Equal(level, row.track.Level);
+
+        var office = Avatar.Object.Position;
+        for (var frames = 0; frames < 60; frames++)
+            Assert.True(Game.PushStick(new Vector2(1, 0)));
+        Game.Release();
+        Assert.True(Avatar.Object.Position.DistanceTo(office) > 1);
+        // The office's panel goes with the player; the one from the HUD stays until it is closed.
+        Assert.Equal(IsFromHud(sprint2, isStaff), panel.Object.ActiveInHierarchy);
+
+        _restaurant.Put(office);
+        panel = OpenPanel(sprint2, isStaff);
+        var close = panel
+            .Object.GetAllInChildren<Button>()
+            .First(button => button.Object.GetInParents<UpgradeRow>() is null);
+        Game.Tap(close);
+        Assert.False(panel.Object.ActiveInHierarchy);
+    }
+
+    /// <summary>A row's first offer is taken with a ticket and the second with a video; then money, where the row takes it.</summary>
+    private string BuyOnce(UpgradeRow row, int adBuys)
+    {
+        var game = Singletons.gameManager;
+        var level = row.track.Level;
+        if (row.moneyButton.Active && (adBuys >= 2 || !row.adButton.Active))
+        {
+            Bills = 0;
+            Refresh(row);
+            Assert.True(row.disableButton.Active || row.track.Price <= 0);
+            game.Money = row.track.Price;
+            Refresh(row);
+            Game.Tap(row.moneyButton);
+            Assert.Equal(0, game.Money);
+            return "money";
+        }
+
+        game.Ticket = adBuys == 0 ? 1 : 0;
+        Game.Tap(row.adButton);
+        if (adBuys == 0)
+        {
+            Assert.Equal(0, game.Ticket);
+            return "ticket";
+        }
+        Game.RunUntil(() => row.track.Level > level, VideoSeconds);
+        Game.Run(1);
+        return "video";
+    }
+
+    private static void Refresh(UpgradeRow row) => row.Object.GetInParents<UpgradePanel>()!.Refresh();
+
+    /// <summary>In the second early game the player's upgrades are sold from the HUD, and the stage has no player office.</summary>
+    private static bool IsFromHud(int sprint2, bool isStaff) => sprint2 == 1 && !isStaff;
+
+    private UpgradePanel OpenOffice(int sprint2, bool isStaff)
+    {
+        _restaurant = new Restaurant(new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = $"{sprint2}" } });
+        _restaurant.Open();
+        if (!IsFromHud(sprint2, isStaff))
+        {
+            Office office = isStaff
+                ? CurStage.hrUpgradeAreaOpenAreas[0].Office
+                : CurStage.playerUpgradeAreaOpenAreas[0].Office;
+            _restaurant.Put(office.Object.Position);
+        }
+        return OpenPanel(sprint2, isStaff);
+    }
+
+    /// <summary>The panel that the office shows, or that the HUD's button opens.</summary>
+    private UpgradePanel OpenPanel(int sprint2, bool isStaff)
+    {
+        if (IsFromHud(sprint2, isStaff))
+        {
+            Singletons.uiManager.playerTotalUpgradeButton.Active = true;
+            Game.Step();
+            Game.Tap(Singletons.uiManager.playerTotalUpgradeButton);
+        }
+        return Scene.FindAll<UpgradePanel>().Single(panel => panel.Object.ActiveInHierarchy);
+    }
+}
