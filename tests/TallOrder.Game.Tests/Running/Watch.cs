@@ -2,7 +2,7 @@ using TallOrder.Characters;
 using TallOrder.Flow;
 using TallOrder.Stations;
 
-namespace TallOrder.Game.Tests.Restaurant;
+namespace TallOrder.Game.Tests.Running;
 
 /// <summary>Keeps an eye on a restaurant that runs by itself: who has been out how long, who has not budged, and the pools.</summary>
 internal sealed class Watch(GameManager game)

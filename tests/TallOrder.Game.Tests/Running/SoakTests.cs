@@ -3,7 +3,7 @@ using TallOrder.Flow;
 using TallOrder.Playtest;
 using TallOrder.Stations;
 
-namespace TallOrder.Game.Tests.Restaurant;
+namespace TallOrder.Game.Tests.Running;
 
 public sealed class SoakTests(ITestOutputHelper output)
 {

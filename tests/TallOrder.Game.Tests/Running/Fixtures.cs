@@ -6,7 +6,7 @@ using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.Stations;
 
-namespace TallOrder.Game.Tests.Restaurant;
+namespace TallOrder.Game.Tests.Running;
 
 /// <summary>Small stages on the pizzeria's floor, and saves that have them already built.</summary>
 internal static class Fixtures
