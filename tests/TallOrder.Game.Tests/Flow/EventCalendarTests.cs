@@ -1,5 +1,8 @@
+using TallOrder.Content.Scenes;
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 using TallOrder.Persistence;
+using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Flow;
 
@@ -45,6 +48,16 @@ public sealed class EventCalendarTests
         Assert.Equal(DateText.Of(Clock.WallNow), Prefs.Plain.GetString(FirstDateKey));
         var left = StageManager.GetRemainOpendEventStageTime(Restaurants.EventStage);
         Assert.Equal(7, left.TotalDays, tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void A_game_that_ships_no_event_stage_never_opens_one_even_when_a_later_week_has_begun()
+    {
+        var withoutEvent = new StageCatalogue([Pizzeria.Plan()], Pizzeria.SecondVariant(), []);
+        using var game = HeadlessGame.Start(new HeadlessOptions { GameScene = () => GameScene.Build(withoutEvent) });
+        Prefs.Plain.SetString(FirstDateKey, DateText.Of(Clock.WallNow.AddDays(-15)));
+
+        Assert.False(Singletons.gameManager._stageManager.IsOpenEventStage());
     }
 
     /// <summary>The event stage's record as if it had been played.</summary>

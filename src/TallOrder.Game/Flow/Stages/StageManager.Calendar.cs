@@ -5,10 +5,12 @@ public sealed partial class StageManager
 {
     public const int EVENT_STAGE_MAX_OPENING_DAYS = 7;
 
-    /// <summary>Whether the event is on. Asking in a later open week starts it afresh.</summary>
+    /// <summary>Whether the event is on. Asking in a later open week starts it afresh. Never, if it is not shipped.</summary>
     public bool IsOpenEventStage()
     {
         var id = CurrentEventStageId;
+        if (GetStageIndex(id) >= EventStages.Count)
+            return false;
         if (!IsOpenedEventStage(id))
             SetFirstDateOpenEventStage(id);
 
