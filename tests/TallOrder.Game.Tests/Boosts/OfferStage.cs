@@ -55,12 +55,23 @@ internal sealed class OfferStage : IDisposable
     /// <summary>Taps the control and answers the offer that it makes.</summary>
     public void Take(SceneObject control, Answer answer)
     {
+        Prepare(answer);
+        Game.RunUntil(() => HitTest.PointOn(control) is not null, 5);
+        Game.Tap(control);
+        Finish(answer);
+    }
+
+    /// <summary>Sets up the tickets and the ads for the answer, before the offer is made.</summary>
+    public static void Prepare(Answer answer)
+    {
         Gm.Ticket = answer == Answer.Ticket ? 2 : 0;
         if (answer == Answer.FailedVideo)
             Ads.Behaviour = AdBehaviour.DisplayFails;
-        Game.RunUntil(() => HitTest.PointOn(control) is not null, 5);
-        Game.Tap(control);
+    }
 
+    /// <summary>Answers the offer that has just been made, as far as the player has a part in it.</summary>
+    public void Finish(Answer answer)
+    {
         if (answer == Answer.SkippedVideo)
         {
             Game.RunUntil(() => SkipButton() is not null, 5);
@@ -68,7 +79,7 @@ internal sealed class OfferStage : IDisposable
         }
         if (answer != Answer.Ticket)
             Game.RunUntil(() => !Ui.adScreenGuard.Active, 10);
-        if (answer == Answer.Ticket)
+        else
             Assert.Equal(1, Gm.Ticket);
     }
 
