@@ -29,9 +29,11 @@ internal sealed class OfferStage : IDisposable
         // Interstitials are refused, so that no ad covers the offers.
         remoteConfig = new(remoteConfig ?? []) { ["IS_ON"] = "0" };
         Game = OpenStage.Start(workers: 1, remoteConfig: remoteConfig, beforeFirstFrame: beforeFirstFrame);
-        // Building the stage has handed out the first tickets, with their guide.
-        Game.RunUntil(() => Ui.PopupView.IsActiveAnyone(), 2);
+        // Building the stage has handed out the first tickets, with their guide, and offered the free ride.
+        Game.Run(1);
         Ui.CloseTicketGuideUI();
+        Ui.SegwayFreeExperienceUIClose();
+        Game.RunUntil(() => !Ui.PopupView.IsActiveAnyone(), 2);
         AnalyticsJournal.Recorded.Add(call =>
         {
             if (call.Name is "ad_rewarded" or "ad_rv" && Value(call, "placement").TrimEnd('_') is { Length: > 0 } name)
