@@ -15,9 +15,21 @@ internal static class OpenStage
 {
     private static GameManager Game => Singletons.gameManager;
 
-    public static HeadlessGame Start(int fps = 60, int workers = 0, Dictionary<string, string>? remoteConfig = null)
+    public static HeadlessGame Start(
+        int fps = 60,
+        int workers = 0,
+        Dictionary<string, string>? remoteConfig = null,
+        Action? beforeFirstFrame = null
+    )
     {
-        var game = HeadlessGame.Start(new HeadlessOptions { Fps = fps, RemoteConfig = remoteConfig ?? [] });
+        var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                Fps = fps,
+                RemoteConfig = remoteConfig ?? [],
+                BeforeFirstFrame = beforeFirstFrame,
+            }
+        );
         Singletons.customerSpawner.SpawnStop();
         Singletons.driveCarSpawner.SpawnStop();
         PayEveryTile(game);

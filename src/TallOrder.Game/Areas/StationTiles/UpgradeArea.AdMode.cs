@@ -44,7 +44,8 @@ public sealed partial class UpgradeArea
                 yield return Wait.NextFrame;
             gathered -= ChargeStepSeconds;
         }
-        if (!enterPlayer)
+        // A grade given while the gauge filled may have been the last.
+        if (!enterPlayer || !HasNextGrade)
             yield break;
 
         adCharge = true;

@@ -44,16 +44,16 @@ public sealed partial class GameManager
         _workerMoveSpeed.RunFor(seconds, this, DressStaffForSpeed);
     }
 
+    /// <summary>Hides every look before showing the level's, since one look may stand for several levels.</summary>
     private static void Dress(Worker worker, BoostObject looks, int level)
     {
-        for (var i = 0; i < looks.boostObject.Length; i++)
-        {
-            if (looks.boostObject[i] is not { } look)
-                continue;
-            if (i == level && worker.Object.ActiveInHierarchy)
-                Singletons.objectPoolManager.Burst(worker.Object.Position);
-            look.Active = i == level;
-        }
+        foreach (var look in looks.boostObject)
+            look?.Active = false;
+        if (looks.boostObject.ElementAtOrDefault(level) is not { } shown)
+            return;
+        if (worker.Object.ActiveInHierarchy)
+            Singletons.objectPoolManager.Burst(worker.Object.Position);
+        shown.Active = true;
     }
 
     private void DressStaffForCapacity()

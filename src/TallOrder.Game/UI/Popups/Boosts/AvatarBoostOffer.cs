@@ -19,7 +19,9 @@ public abstract class AvatarBoostOffer(EPopupView view, EPlacement placement, st
     protected override void Describe(BoostArea floor)
     {
         var level = floor.boostLevel;
-        picture.Show(level < picture.levelIcon.Length ? level : 0, KindOf(floor));
+        // A level without a badge shows the first badge with the first vehicle.
+        var hasBadge = level < picture.levelIcon.Length;
+        picture.Show(hasBadge ? level : 0, hasBadge ? KindOf(floor) : 0);
         boostText.Text = $"{captionKey.Locale()} {BoostTexts.Percent(Factors[level])}";
         timeText.Text = BoostTexts.Minutes(Game.BoostTime);
     }
