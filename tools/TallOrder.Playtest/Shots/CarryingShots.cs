@@ -22,13 +22,14 @@ internal static class CarryingShots
 
     public static void Take(Album album, HeadlessGame game)
     {
+        Setup.ClosePopups(game);
         album.TakeStrip("strip-run", StripFrames, PersonCrop, _ => Run(game, 0.08));
 
         for (var i = 0; i < StackHeight; i++)
             Avatar.CreateItem(ItemType.Pizza);
         Singletons.gameManager.ItemCountInit();
         Run(game, 0.6);
-        album.Take("avatar-stack");
+        Setup.TakeOfTheRestaurant(album, game, "avatar-stack");
         album.TakeStrip("strip-carry", StripFrames, StackCrop, _ => Run(game, 0.08) + Vector3.Up * 1.5f);
         game.Release();
         game.Run(1);
@@ -38,6 +39,7 @@ internal static class CarryingShots
 
         foreach (var dance in Pose.Dances)
         {
+            Setup.ClosePopups(game);
             Avatar.ThisAnimator.CrossFade(dance);
             album.TakeStrip(
                 $"strip-{dance.ToLowerInvariant().Replace('_', '-')}",

@@ -7,6 +7,7 @@ namespace TallOrder.Playtest.Shots;
 internal static class CrowdShots
 {
     private const int StripFrames = 6;
+    private const int CounterStock = 12;
 
     /// <summary>A seated person seen whole, with the chair and the table's edge.</summary>
     private static readonly Vector2 SeatCrop = new(240, 300);
@@ -22,13 +23,22 @@ internal static class CrowdShots
         StandBeside(game, counter.Object.Position);
         game.TryRunUntil(() => counter.customerList.Count >= 3, 60);
         game.Run(1);
-        album.Take("queue");
+        Setup.TakeOfTheRestaurant(album, game, "queue");
 
         var tables = Manager.Tables.Where(table => table.Object.ActiveInHierarchy).ToList();
         StandBeside(game, Centre(tables.Select(table => table.Object.Position)));
-        game.TryRunUntil(() => tables.Count(table => table.customerList.Count > 0) >= tables.Count * 2 / 3, 120);
+        // Stocks the counter as a busy kitchen would, so that the queue moves on to the tables.
+        game.TryRunUntil(
+            () =>
+            {
+                if (counter.GetFoodList.All[0].Count < CounterStock)
+                    counter.GetFoodList.All[0].Fill(CounterStock);
+                return tables.Count(table => table.customerList.Count > 0) >= tables.Count * 2 / 3;
+            },
+            120
+        );
         game.Run(2);
-        album.Take("tables");
+        Setup.TakeOfTheRestaurant(album, game, "tables");
         if (tables.SelectMany(table => table.customerList).FirstOrDefault(IsSeated) is { } guest)
             album.TakeStrip(
                 "strip-sit",
@@ -45,12 +55,12 @@ internal static class CrowdShots
         {
             StandBeside(game, window.Object.Position);
             game.Run(8);
-            album.Take("drive-through");
+            Setup.TakeOfTheRestaurant(album, game, "drive-through");
         }
 
         StandBeside(game, Centre(Manager.Nodes.Select(node => node.Object.Position)));
         game.Run(30);
-        album.Take("busiest");
+        Setup.TakeOfTheRestaurant(album, game, "busiest");
     }
 
     private static bool IsSeated(Customer customer) => Pose.Seated.Contains(customer.ThisAnimator.StateName);

@@ -23,17 +23,7 @@ internal static class PanelShots
             Screens.playerTotalEventUpgradeUI.Open,
             Screens.playerTotalEventUpgradeUI.Close
         );
-        foreach (
-            var popup in new[]
-            {
-                EPopupView.MONEY,
-                EPopupView.MOVESPEED,
-                EPopupView.CAPACITY,
-                EPopupView.SEGWAY,
-                EPopupView.TICKETGUIDE,
-                EPopupView.SKIN,
-            }
-        )
+        foreach (var popup in Setup.Popups)
             Show(
                 album,
                 game,

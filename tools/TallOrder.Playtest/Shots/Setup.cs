@@ -3,15 +3,28 @@ using TallOrder.Desktop;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Stations;
+using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
 
 /// <summary>Puts the restaurant in the states that the pictures show.</summary>
 internal static class Setup
 {
-    private const int MostBuildRounds = 40;
+    /// <summary>Far more than the guide has steps before the door.</summary>
+    private const int MostBuildRounds = 10;
 
     private static readonly Vector3 OffToTheSide = new(3, 0, 0);
+
+    /// <summary>The popups that open by kind.</summary>
+    public static readonly EPopupView[] Popups =
+    [
+        EPopupView.MONEY,
+        EPopupView.MOVESPEED,
+        EPopupView.CAPACITY,
+        EPopupView.SEGWAY,
+        EPopupView.TICKETGUIDE,
+        EPopupView.SKIN,
+    ];
 
     private static GameManager Manager => Singletons.gameManager;
 
@@ -63,32 +76,61 @@ internal static class Setup
         game.Step();
     }
 
-    /// <summary>Every tile paid, every station at its best grade, a seller at each counter and the staff at work.</summary>
-    public static void OpenEverything(HeadlessGame game, int workers)
+    /// <summary>
+    /// The guide done, every tile paid, every station standing at its best grade, a seller at each counter and the
+    /// staff at work.
+    /// </summary>
+    public static void OpenEverything(HeadlessGame game)
     {
-        for (
-            var round = 0;
-            round < MostBuildRounds && Manager.CurStage.Object.GetAllInChildren<PayTile>().Any(IsOnSale);
-            round++
-        )
+        Singletons.guideManager.GuideIndex = GuideStep.Count;
+        Singletons.guideManager.InActiveArrow();
+        Singletons.uiManager.InActiveGuide();
+        var tiles = Manager.CurStage.Object.GetAllInChildren<PayTile>();
+        // Each paid tile may bring the next build step's tiles on sale.
+        for (var round = 0; round < tiles.Count; round++)
         {
-            PayTilesOnSale(_ => true);
-            game.Run(0.5);
-            game.TryRunUntil(() => !CafeOpening.IsRunning, 20);
+            foreach (var tile in tiles)
+                tile.SetPrice(new(tile.FullCost.Select(cost => KeyValuePair.Create(cost.itemType, 0))));
+            game.Step();
+        }
+        game.TryRunUntil(() => !CafeOpening.IsRunning && Singletons.followCamera.IsOnPlayer, 60);
+        IEnumerable<Component> stations =
+        [
+            .. Manager.Counters,
+            .. Manager.DriveCarCounters,
+            .. Manager.CoffeeMachines,
+            .. Manager.PackageTables,
+            .. Manager.Tables,
+            .. Manager.Nodes,
+        ];
+        foreach (var station in stations)
+        {
+            for (var part = station.Object; part != Manager.CurStage.Object; part = part.Parent!)
+                part.Active = true;
         }
         foreach (var node in Manager.Nodes)
             node.SetGrade(node.gradeObjects.Length - 1);
-        Manager.WorkerCount = workers;
-        foreach (var worker in Manager.CurStage.Workers.Take(workers))
+        foreach (
+            SellingStation counter in (IEnumerable<SellingStation>)[.. Manager.Counters, .. Manager.DriveCarCounters]
+        )
+            counter.ShowSeller();
+        Manager.WorkerCount = Manager.CurStage.Workers.Count;
+        foreach (var worker in Manager.CurStage.Workers)
             worker.StartWork();
         game.Step();
     }
 
-    private static void PayTilesOnSale(Func<PayTile, bool> which)
+    /// <summary>Closes whatever popup the game has opened by itself, so that the restaurant shows, and takes it.</summary>
+    public static void TakeOfTheRestaurant(Album album, HeadlessGame game, string name)
     {
-        foreach (var tile in Manager.CurStage.Object.GetAllInChildren<PayTile>().Where(IsOnSale).Where(which))
-            tile.SetPrice(new(tile.FullCost.Select(cost => KeyValuePair.Create(cost.itemType, 0))));
+        ClosePopups(game);
+        album.Take(name);
     }
 
-    private static bool IsOnSale(PayTile tile) => tile.Object.ActiveInHierarchy;
+    public static void ClosePopups(HeadlessGame game)
+    {
+        foreach (var popup in Popups)
+            Singletons.uiManager.PopupView.Close(popup);
+        game.Step();
+    }
 }

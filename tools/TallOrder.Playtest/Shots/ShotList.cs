@@ -1,3 +1,4 @@
+using Ombrisk.Kilnway.Ads;
 using TallOrder.Characters;
 using TallOrder.Flow;
 using TallOrder.Stations;
@@ -12,6 +13,9 @@ internal static class ShotList
 {
     private const double SettleSeconds = 1.5;
 
+    /// <summary>The maker's logo has faded by then, and the loading screen has come up.</summary>
+    private const double LogoSeconds = 1.8;
+
     private static GameManager Manager => Singletons.gameManager;
 
     private static Player Avatar => Manager.CurStage.Player;
@@ -19,11 +23,15 @@ internal static class ShotList
     public static void TakeAll(Album album, RunSettings settings, Language language)
     {
         using var game = new HeadlessGame(Setup.Options(settings, language));
-        game.Step(2);
+        game.Run(0.6);
+        album.Take("splash");
+        game.Run(LogoSeconds);
         album.Take("loading");
         game.FinishLoading();
+        // Pictures of the restaurant, not of the ads that it would show now and then.
+        AdsHelper.Interstitial.HasNoAds = true;
         game.Run(SettleSeconds);
-        album.Take("empty-shop");
+        Setup.TakeOfTheRestaurant(album, game, "empty-shop");
 
         Setup.FollowTheGuideUntilTheDoorOpens(game);
         game.Run(1.2);
@@ -31,7 +39,7 @@ internal static class ShotList
         game.RunUntil(() => !CafeOpening.IsRunning, 20);
         game.Run(SettleSeconds);
 
-        Setup.OpenEverything(game, workers: 0);
+        Setup.OpenEverything(game);
         CarryingShots.Take(album, game);
         CrowdShots.Take(album, game);
         PanelShots.Take(album, game);
