@@ -31,14 +31,15 @@ internal sealed class Album(string folder) : IDisposable
         {
             var centre = frame(i);
             using var picture = SKImage.FromEncodedData(_renderer.CapturePng());
+            // The camera counts pixels up from the bottom; the picture counts down from the top. A crop that would
+            // run off the picture is moved in.
             var pixel = Camera.Main!.WorldToScreen(centre);
-            // The camera counts pixels up from the bottom; the picture counts down from the top.
-            var from = SKRect.Create(
-                pixel.X - cropSize.X / 2,
-                picture.Height - pixel.Y - cropSize.Y / 2,
-                cropSize.X,
-                cropSize.Y
+            var corner = Vector2.Clamp(
+                new Vector2(pixel.X, picture.Height - pixel.Y) - cropSize / 2,
+                Vector2.Zero,
+                new Vector2(picture.Width, picture.Height) - cropSize
             );
+            var from = SKRect.Create(corner.X, corner.Y, cropSize.X, cropSize.Y);
             canvas.DrawImage(
                 picture,
                 from,

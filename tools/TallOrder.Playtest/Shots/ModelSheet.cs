@@ -12,6 +12,12 @@ internal static class ModelSheet
     private const int Rows = 8;
     private const float Cell = 2.6f;
 
+    /// <summary>How much of its cell a model fills, so that neighbours do not touch.</summary>
+    private const float Fill = 0.75f;
+
+    /// <summary>Models face along -z, and the camera looks along +z of its own yaw.</summary>
+    private const float FrontToCamera = 180;
+
     /// <summary>Far from the restaurant, so that none of it shows behind the sheet or casts a shadow on it.</summary>
     private static readonly Vector3 Corner = new(400, 0, 400);
 
@@ -21,6 +27,7 @@ internal static class ModelSheet
         var meshes = Scene
             .FindAll<MeshView>(includeInactive: true)
             .DistinctBy(view => view.Mesh)
+            .Where(view => view.Mesh.Data.TriangleCount > 0)
             .OrderByDescending(view => view.Mesh.Data.Bounds.Size.Length())
             .ToList();
         var rig = Singletons.followCamera;
@@ -30,6 +37,10 @@ internal static class ModelSheet
         // Enough to hold the page's rows, which the camera's pitch foreshortens.
         camera.HalfHeight = Rows * Cell * 0.62f;
 
+        // The rows run across the view, and each model is turned to show the camera its front.
+        var yaw = camera.Object.Euler.Y;
+        var across = Vector3.Right.RotatedBy(Rotations.FromYaw(yaw));
+        var away = Vector3.Forward.RotatedBy(Rotations.FromYaw(yaw));
         var page = Scene.Add(new SceneObject("Model sheet"));
         for (var first = 0; first < meshes.Count; first += Columns * Rows)
         {
@@ -37,8 +48,8 @@ internal static class ModelSheet
                 child.Destroy();
             var onPage = meshes.Skip(first).Take(Columns * Rows).ToList();
             for (var i = 0; i < onPage.Count; i++)
-                Place(page, onPage[i], Corner + new Vector3(i % Columns, 0, -(i / Columns)) * Cell);
-            rig.MoveCamera(Corner + new Vector3((Columns - 1) / 2f, 0, -(Rows - 1) / 2f) * Cell);
+                Place(page, onPage[i], Corner + (across * (i % Columns) - away * (i / Columns)) * Cell, yaw);
+            rig.MoveCamera(Corner + (across * (Columns - 1) / 2 - away * (Rows - 1) / 2) * Cell);
             game.Step(2);
             album.Take($"models-{first / (Columns * Rows) + 1}");
         }
@@ -49,13 +60,15 @@ internal static class ModelSheet
         game.Step(2);
     }
 
-    /// <summary>Stands the mesh on the floor at the spot, shrunk to fit its cell if it is larger.</summary>
-    private static void Place(SceneObject page, MeshView model, Vector3 spot)
+    /// <summary>Stands the mesh on the floor at the spot, grown or shrunk to fill most of its cell.</summary>
+    private static void Place(SceneObject page, MeshView model, Vector3 spot, float yaw)
     {
         var bounds = model.Mesh.Data.Bounds;
-        var scale = MathF.Min(1, Cell * 0.8f / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)));
-        var standing = new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z) * scale;
+        var scale = Cell * Fill / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        var turn = Rotations.FromYaw(yaw + FrontToCamera);
+        var standing = new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z).RotatedBy(turn) * scale;
         var holder = page.AddChild(model.Object.Name, spot - standing);
+        holder.Rotation = turn;
         holder.LocalScale = Vector3.One * scale;
         holder.Add(new MeshView(model.Mesh) { Material = model.Material, Tint = model.Tint });
     }

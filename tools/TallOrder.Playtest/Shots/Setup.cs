@@ -13,6 +13,11 @@ internal static class Setup
     /// <summary>Far more than the guide has steps before the door.</summary>
     private const int MostBuildRounds = 10;
 
+    /// <summary>The ticket gift takes this long to tear itself off the screen.</summary>
+    private const double PopupClosingSeconds = 2;
+
+    private const double CameraTripSeconds = 20;
+
     private static readonly Vector3 OffToTheSide = new(3, 0, 0);
 
     /// <summary>The popups that open by kind.</summary>
@@ -68,7 +73,7 @@ internal static class Setup
     /// </summary>
     public static void StandAt(HeadlessGame game, Vector3 spot)
     {
-        game.RunUntil(() => Singletons.followCamera.IsOnPlayer, 20);
+        game.RunUntil(() => Singletons.followCamera.IsOnPlayer, CameraTripSeconds);
         var avatar = Manager.CurStage.Player.Object;
         avatar.Position += OffToTheSide;
         game.Step();
@@ -124,13 +129,19 @@ internal static class Setup
     public static void TakeOfTheRestaurant(Album album, HeadlessGame game, string name)
     {
         ClosePopups(game);
+        // A newcomer such as a VIP is shown off by a camera trip of its own.
+        game.RunUntil(() => Singletons.followCamera.IsOnPlayer, CameraTripSeconds);
         album.Take(name);
     }
 
+    /// <summary>Closes any popup that is open, and waits for the last of it to go.</summary>
     public static void ClosePopups(HeadlessGame game)
     {
+        var view = Singletons.uiManager.PopupView;
+        if (!view.IsActiveAnyone())
+            return;
         foreach (var popup in Popups)
-            Singletons.uiManager.PopupView.Close(popup);
-        game.Step();
+            view.Close(popup);
+        game.Run(PopupClosingSeconds);
     }
 }
