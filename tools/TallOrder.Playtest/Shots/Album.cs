@@ -14,11 +14,15 @@ internal sealed class Album(string folder) : IDisposable
 
     public IReadOnlyList<string> Files => _files;
 
-    /// <summary>What the last picture cost to draw, shadows aside.</summary>
-    public FrameCounts Counts => _renderer.Counts;
+    /// <summary>What each whole picture cost to draw, shadows aside, by name.</summary>
+    public Dictionary<string, DrawingCost> Costs { get; } = [];
 
     /// <summary>Draws the world as it stands.</summary>
-    public void Take(string name) => Save(name, _renderer.CapturePng());
+    public void Take(string name)
+    {
+        Save(name, _renderer.CapturePng());
+        Costs[name] = new DrawingCost(_renderer.Counts.Triangles, _renderer.Counts.DrawCalls);
+    }
 
     /// <summary>Draws the world once for each frame, crops each picture round what the frame points at, and lays the
     /// crops side by side.</summary>
@@ -61,3 +65,5 @@ internal sealed class Album(string folder) : IDisposable
 
     public void Dispose() => _renderer.Dispose();
 }
+
+internal sealed record DrawingCost(int Triangles, int DrawCalls);

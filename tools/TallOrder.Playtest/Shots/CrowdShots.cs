@@ -60,7 +60,7 @@ internal static class CrowdShots
 
         StandBeside(game, Centre(Manager.Nodes.Select(node => node.Object.Position)));
         game.Run(30);
-        Setup.TakeOfTheRestaurant(album, game, "busiest");
+        Setup.TakeOfTheRestaurant(album, game, ShotList.Busiest);
     }
 
     private static bool IsSeated(Customer customer) => Pose.Seated.Contains(customer.ThisAnimator.StateName);

@@ -16,6 +16,9 @@ internal static class ShotList
     /// <summary>The maker's logo has faded by then, and the loading screen has come up.</summary>
     private const double LogoSeconds = 1.8;
 
+    /// <summary>The picture of the finished restaurant at its busiest, whose cost is the one to watch.</summary>
+    public const string Busiest = "busiest";
+
     private static GameManager Manager => Singletons.gameManager;
 
     private static Player Avatar => Manager.CurStage.Player;
