@@ -29,22 +29,31 @@ public class Theme(StageStyle style)
         );
 
     /// <summary>Adds everything else that is only there to be seen: walls, decor, the street and what lies beyond.</summary>
-    public virtual void Dress(SceneObject scenery, Site site) =>
+    public virtual void Dress(SceneObject scenery, Site site)
+    {
         scenery.AddMesh(
             "Shell",
             Modeller.Mesh(m =>
             {
                 Cover(m, site.Lot.Grown(GroundSize / 2), Palette.Grass, -0.06f);
                 Cover(m, site.Road, Palette.Road, -0.04f);
+                StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, -0.035f);
                 foreach (var stretch in site.Footpath)
                     Cover(m, stretch, Palette.Steel, -0.02f);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
                 {
                     var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
                     m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
+                    if (wall.IsFar)
+                        StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
+                    else
+                        StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
                 }
             })
         );
+        foreach (var side in StreetModels.Neighbourhood(site.Lot, [.. site.InUse.Select(area => area.Grown(1))]))
+            scenery.AddMesh("Neighbourhood", side);
+    }
 
     private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
