@@ -1,8 +1,8 @@
 namespace TallOrder.Content.Models;
 
 /// <summary>
-/// What dresses a restaurant's walls and the neighbourhood round it. Places are points of the floor plan, (x, z), and
-/// everything lands in the modeller's one mesh, so that all of it costs a single draw call.
+/// What dresses a restaurant's walls and the neighbourhood round it. Places are points of the floor plan, (x, z). The
+/// wall and road pieces go into the caller's mesh, so that they cost no draw call of their own.
 /// </summary>
 public static class StreetModels
 {
@@ -13,6 +13,16 @@ public static class StreetModels
     private const float SkirtingHeight = 0.22f;
     private const float CapHeight = 0.14f;
     private const float Inlay = 0.06f;
+
+    private const float KeepOffMargin = 1;
+    private const float TreeDistance = 2.6f;
+    private const float TreeSpacing = 3.6f;
+    private const float TreeRoom = 2;
+    private const int LampEvery = 3;
+    private const float HouseDistance = 9;
+    private const float HouseSpacing = 6.5f;
+    private const float HouseSize = 5;
+    private const int Floors = 2;
 
     private const float DashLength = 1.2f;
     private const float DashGap = 1.4f;
@@ -148,8 +158,10 @@ public static class StreetModels
     /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
     /// one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
-    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IReadOnlyList<Footprint> keepOff)
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
     {
+        // Crowns and roofs reach out past the spot that they are planted on.
+        Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
         var half = lot.Size / 2;
         Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
         return sides.Select(
@@ -196,15 +208,6 @@ public static class StreetModels
                 })
         );
     }
-
-    private const float TreeDistance = 2.6f;
-    private const float TreeSpacing = 3.6f;
-    private const float TreeRoom = 2;
-    private const int LampEvery = 3;
-    private const float HouseDistance = 9;
-    private const float HouseSpacing = 6.5f;
-    private const float HouseSize = 5;
-    private const int Floors = 2;
 
     /// <summary>Evenly spaced points on a line parallel to one side of the lot, from corner to corner.</summary>
     private static IEnumerable<Vector2> Along(

@@ -51,7 +51,7 @@ public class Theme(StageStyle style)
                 }
             })
         );
-        foreach (var side in StreetModels.Neighbourhood(site.Lot, [.. site.InUse.Select(area => area.Grown(1))]))
+        foreach (var side in StreetModels.Neighbourhood(site.Lot, site.InUse))
             scenery.AddMesh("Neighbourhood", side);
     }
 
