@@ -8,6 +8,8 @@ public class Theme(StageStyle style)
     private const float FarWallHeight = 3.2f;
     private const float NearWallHeight = 0.7f;
     private const float GroundSize = 160;
+    private const float DiningTile = 1;
+    private const float KitchenTile = 0.75f;
 
     /// <summary>The colours of the furniture, packages and uniforms.</summary>
     public StageStyle Style => style;
@@ -17,7 +19,11 @@ public class Theme(StageStyle style)
     /// <summary>A room's floor in the stage's own space, with its top at y = 0. A locked room's is tinted.</summary>
     public virtual Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
-            Cover(m, room.Footprint, room.Kind == RoomKind.Dining ? Palette.Floor : style.Light, 0).Tinted()
+            (
+                room.Kind == RoomKind.Dining
+                    ? FloorModels.Checks(m, room.Footprint.Center, room.Footprint.Size, Palette.Floor, DiningTile)
+                    : FloorModels.Checks(m, room.Footprint.Center, room.Footprint.Size, style.Light, KitchenTile)
+            ).Tinted()
         );
 
     /// <summary>What closes the drive-through's gap in the wall until the counter is built, in the stage's own space.</summary>
