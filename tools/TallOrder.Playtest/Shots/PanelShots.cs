@@ -8,6 +8,9 @@ internal static class PanelShots
 {
     private const double OpeningSeconds = 1;
 
+    /// <summary>The skin shop comes and goes behind a curtain that closes and opens again.</summary>
+    private const double CurtainSeconds = 2.5;
+
     private static UIManager Screens => Singletons.uiManager;
 
     public static void Take(Album album, HeadlessGame game)
@@ -31,14 +34,22 @@ internal static class PanelShots
                 () => Screens.PopupView.Open(popup),
                 () => Screens.PopupView.Close(popup)
             );
+        Show(album, game, "skin-shop", Screens.SkinShopOpen, Screens.SkinShopClose, CurtainSeconds);
     }
 
-    private static void Show(Album album, HeadlessGame game, string name, Action open, Action close)
+    private static void Show(
+        Album album,
+        HeadlessGame game,
+        string name,
+        Action open,
+        Action close,
+        double seconds = OpeningSeconds
+    )
     {
         open();
-        game.Run(OpeningSeconds);
+        game.Run(seconds);
         album.Take(name);
         close();
-        game.Run(OpeningSeconds);
+        game.Run(seconds);
     }
 }

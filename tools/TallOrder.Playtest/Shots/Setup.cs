@@ -20,7 +20,7 @@ internal static class Setup
 
     private static readonly Vector3 OffToTheSide = new(3, 0, 0);
 
-    /// <summary>The popups that open by kind.</summary>
+    /// <summary>The popups that open by kind, but for the skin shop, which opens behind a curtain.</summary>
     public static readonly EPopupView[] Popups =
     [
         EPopupView.MONEY,
@@ -28,7 +28,6 @@ internal static class Setup
         EPopupView.CAPACITY,
         EPopupView.SEGWAY,
         EPopupView.TICKETGUIDE,
-        EPopupView.SKIN,
     ];
 
     private static GameManager Manager => Singletons.gameManager;
