@@ -13,8 +13,11 @@ internal static class ShotList
 {
     private const double SettleSeconds = 1.5;
 
+    /// <summary>The maker's logo has popped up by then.</summary>
+    private const double SplashSeconds = 1.1;
+
     /// <summary>The maker's logo has faded by then, and the loading screen has come up.</summary>
-    private const double LogoSeconds = 1.8;
+    private const double LogoSeconds = 1.4;
 
     /// <summary>The picture of the finished restaurant at its busiest, whose cost is the one to watch.</summary>
     public const string Busiest = "busiest";
@@ -26,7 +29,7 @@ internal static class ShotList
     public static void TakeAll(Album album, RunSettings settings, Language language)
     {
         using var game = new HeadlessGame(Setup.Options(settings, language));
-        game.Run(0.6);
+        game.Run(SplashSeconds);
         album.Take("splash");
         game.Run(LogoSeconds);
         album.Take("loading");
