@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TallOrder.Desktop;
 using TallOrder.Playtest.Economy;
+using TallOrder.Playtest.Shots;
 
 var playtest = new Command(
     "playtest",
@@ -9,5 +10,6 @@ var playtest = new Command(
 {
     new System.CommandLine.Help.HelpOption(),
     new EconomyVerb(),
+    new ShotsVerb(),
 };
 return CommandLine.Run(playtest, args);

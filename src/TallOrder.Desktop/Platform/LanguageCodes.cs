@@ -1,7 +1,7 @@
 namespace TallOrder.Desktop;
 
 /// <summary>Reads the two-letter codes by which systems name a language and a country.</summary>
-internal static class LanguageCodes
+public static class LanguageCodes
 {
     public static Language Parse(string? language, string? country) =>
         language switch

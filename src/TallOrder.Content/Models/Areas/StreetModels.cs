@@ -1,0 +1,254 @@
+namespace TallOrder.Content.Models;
+
+/// <summary>
+/// What dresses a restaurant's walls and the neighbourhood round it. Places are points of the floor plan, (x, z). The
+/// wall and road pieces go into the caller's mesh, so that they cost no draw call of their own.
+/// </summary>
+public static class StreetModels
+{
+    private const float WindowWidth = 1.5f;
+    private const float WindowSill = 1.0f;
+    private const float WindowSpacing = 3.4f;
+    private const float EndMargin = 0.7f;
+    private const float SkirtingHeight = 0.22f;
+    private const float CapHeight = 0.14f;
+    private const float Inlay = 0.06f;
+
+    private const float KeepOffMargin = 1;
+    private const float TreeDistance = 2.6f;
+    private const float TreeSpacing = 3.6f;
+    private const float TreeRoom = 2;
+    private const int LampEvery = 3;
+    private const float HouseDistance = 9;
+    private const float HouseSpacing = 6.5f;
+    private const float HouseSize = 5;
+    private const int Floors = 2;
+
+    private const float DashLength = 1.2f;
+    private const float DashGap = 1.4f;
+    private const float DashWidth = 0.16f;
+
+    private static readonly Color[] PictureColors = [Palette.Sky, Palette.Mint, Palette.Cheese, Palette.Berry];
+
+    private static readonly Color[] HouseColors =
+    [
+        Color.Hex(0xF7B7C8),
+        Color.Hex(0xFFE08A),
+        Color.Hex(0x9EE3D0),
+        Color.Hex(0xC4B5F5),
+        Color.Hex(0xFFC9A3),
+        Color.Hex(0xB8DDF7),
+    ];
+
+    /// <summary>
+    /// Windows, pictures, a skirting board and a cap on the inner side of a tall wall that the camera looks at.
+    /// </summary>
+    /// <param name="inward">The unit direction from the wall into the room.</param>
+    public static void FarWall(
+        Modeller m,
+        Vector2 from,
+        Vector2 to,
+        Vector2 inward,
+        float height,
+        float thickness,
+        StageStyle style
+    )
+    {
+        var length = from.DistanceTo(to);
+        var along = (to - from) / length;
+        var yaw = YawAlong(along);
+        Vector2 Face(float at, float depth) => from + along * at + inward * (thickness / 2 + depth / 2);
+
+        m.Box(length, SkirtingHeight, Inlay, style.Frame, bevel: 0.02f)
+            .Yawed(yaw)
+            .At(Face(length / 2, Inlay).AtHeight(0));
+        m.Box(length + 0.1f, CapHeight, thickness + 0.12f, style.Light, bevel: 0.04f)
+            .Yawed(yaw)
+            .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
+
+        var windows = (int)((length - 2 * EndMargin) / WindowSpacing);
+        if (windows == 0)
+            return;
+        var spacing = length / windows;
+        for (var i = 0; i < windows; i++)
+            Window(m, Face(spacing * (i + 0.5f), 0.14f), yaw, style);
+        for (var i = 1; i < windows; i++)
+            Picture(m, Face(spacing * i, 0.1f), yaw, style, PictureColors[i % PictureColors.Length]);
+    }
+
+    /// <summary>A rounded cap along the top of a low wall.</summary>
+    public static void NearWallCap(
+        Modeller m,
+        Vector2 from,
+        Vector2 to,
+        float height,
+        float thickness,
+        StageStyle style
+    ) =>
+        m.Box(from.DistanceTo(to) + 0.06f, CapHeight, thickness + 0.1f, style.Light, bevel: 0.05f)
+            .Yawed(YawAlong(to - from))
+            .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
+
+    /// <summary>A dashed white line down the middle of a road, along its longer side.</summary>
+    public static void RoadMarkings(Modeller m, Vector2 center, Vector2 size, float height)
+    {
+        var alongX = size.X >= size.Y;
+        var length = alongX ? size.X : size.Y;
+        var along = alongX ? Vector2.UnitX : Vector2.UnitY;
+        for (var at = -length / 2 + DashGap; at + DashLength < length / 2; at += DashLength + DashGap)
+        {
+            var (width, depth) = alongX ? (DashLength, DashWidth) : (DashWidth, DashLength);
+            m.Patch(width, depth, Palette.Cream).At((center + along * (at + DashLength / 2)).AtHeight(height));
+        }
+    }
+
+    /// <summary>A round-crowned tree; the number varies its size and shade.</summary>
+    public static void Tree(Modeller m, Vector2 at, int variant)
+    {
+        var size = 0.85f + 0.12f * (variant % 3);
+        var leaf = Palette.Leaf.Mixed(Palette.Grass, 0.25f * (variant % 2));
+        m.Cylinder(0.14f * size, 1.1f * size, Palette.Wood.Darker(0.35f)).At(at.AtHeight(0));
+        m.Sphere(0.8f * size, leaf).At(at.AtHeight(1.75f * size));
+        m.Sphere(0.55f * size, leaf.Lighter(0.12f)).At((at + new Vector2(0.35f, -0.3f) * size).AtHeight(2.15f * size));
+    }
+
+    /// <summary>A street lamp with a glowing globe.</summary>
+    public static void Lamp(Modeller m, Vector2 at)
+    {
+        m.Cylinder(0.2f, 0.18f, Palette.Charcoal).At(at.AtHeight(0));
+        m.Cylinder(0.06f, 2.7f, Palette.Charcoal).At(at.AtHeight(0));
+        m.Sphere(0.22f, Palette.Cream).Glowing(0.7f).At(at.AtHeight(2.9f));
+    }
+
+    /// <summary>A neighbouring house with windows all round, a door and a flat roof.</summary>
+    public static void House(Modeller m, Vector2 at, Vector2 size, int floors, int variant)
+    {
+        var wall = HouseColors[variant % HouseColors.Length];
+        var height = floors * 1.6f + 0.4f;
+        m.Box(size.X, height, size.Y, wall, bevel: 0.12f, steps: 2).At(at.AtHeight(0));
+        m.Box(size.X + 0.3f, 0.3f, size.Y + 0.3f, wall.Darker(0.25f), bevel: 0.1f).At(at.AtHeight(height));
+        foreach (
+            var (normal, width) in new[]
+            {
+                (Vector2.UnitX, size.Y),
+                (-Vector2.UnitX, size.Y),
+                (Vector2.UnitY, size.X),
+                (-Vector2.UnitY, size.X),
+            }
+        )
+        {
+            var across = new Vector2(-normal.Y, normal.X);
+            var face = at + normal * ((Math.Abs(normal.X) > 0 ? size.X : size.Y) / 2 + 0.03f);
+            var columns = Math.Max(1, (int)(width / 1.5f));
+            for (var floor = 0; floor < floors; floor++)
+            for (var column = 0; column < columns; column++)
+            {
+                var spot = face + across * ((column + 0.5f) * width / columns - width / 2);
+                var isDoor = floor == 0 && column == columns / 2 && (variant + (int)(normal.X + 2 * normal.Y)) % 3 == 0;
+                var (w, h, y) = isDoor ? (0.7f, 1.2f, 0f) : (0.62f, 0.8f, 0.55f + floor * 1.6f);
+                // Sharp, because there are hundreds of them and they are small in the view.
+                m.Box(w, h, 0.08f, isDoor ? Palette.Wood : Palette.Window, bevel: 0)
+                    .Yawed(YawAlong(across))
+                    .At(spot.AtHeight(y));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
+    /// one mesh for each side of the lot, so that the sides out of view cost nothing.
+    /// </summary>
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
+    {
+        // Crowns and roofs reach out past the spot that they are planted on.
+        Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
+        var half = lot.Size / 2;
+        Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        return sides.Select(
+            (outward, side) =>
+                Modeller.Mesh(m =>
+                {
+                    var across = new Vector2(-outward.Y, outward.X);
+                    var reach = MathF.Abs(Vector2.Dot(across, half));
+                    var edge = MathF.Abs(Vector2.Dot(outward, half));
+                    var i = side;
+                    foreach (
+                        var spot in Along(
+                            lot.Center,
+                            outward,
+                            across,
+                            edge + TreeDistance,
+                            reach + TreeDistance,
+                            TreeSpacing
+                        )
+                    )
+                    {
+                        if (IsFree(spot, TreeRoom, keepOff))
+                        {
+                            if (i++ % LampEvery == 0)
+                                Lamp(m, spot);
+                            else
+                                Tree(m, spot, i);
+                        }
+                    }
+                    foreach (
+                        var spot in Along(
+                            lot.Center,
+                            outward,
+                            across,
+                            edge + HouseDistance,
+                            reach + HouseDistance,
+                            HouseSpacing
+                        )
+                    )
+                    {
+                        if (IsFree(spot, HouseSize, keepOff))
+                            House(m, spot, new Vector2(HouseSize), Floors + i % 2, i++);
+                    }
+                })
+        );
+    }
+
+    /// <summary>Evenly spaced points on a line parallel to one side of the lot, from corner to corner.</summary>
+    private static IEnumerable<Vector2> Along(
+        Vector2 center,
+        Vector2 outward,
+        Vector2 across,
+        float distance,
+        float reach,
+        float spacing
+    )
+    {
+        var count = Math.Max(1, (int)(2 * reach / spacing));
+        for (var i = 0; i <= count; i++)
+            yield return center + outward * distance + across * (-reach + 2 * reach * i / count);
+    }
+
+    private static bool IsFree(Vector2 spot, float size, IReadOnlyList<Footprint> keepOff) =>
+        !keepOff.Any(area =>
+            MathF.Abs(spot.X - area.Center.X) < (area.Size.X + size) / 2
+            && MathF.Abs(spot.Y - area.Center.Y) < (area.Size.Y + size) / 2
+        );
+
+    private static void Window(Modeller m, Vector2 at, float yaw, StageStyle style)
+    {
+        const float pane = WindowWidth - 0.24f;
+        m.Box(WindowWidth, WindowWidth, 0.1f, style.Light, bevel: 0.04f).Yawed(yaw).At(at.AtHeight(WindowSill));
+        m.Box(pane, pane, 0.14f, Palette.Window, bevel: 0.02f).Glossy().Yawed(yaw).At(at.AtHeight(WindowSill + 0.12f));
+        m.Box(0.07f, pane, 0.18f, style.Light, bevel: 0.02f).Yawed(yaw).At(at.AtHeight(WindowSill + 0.12f));
+        m.Box(pane, 0.07f, 0.18f, style.Light, bevel: 0.02f).Yawed(yaw).At(at.AtHeight(WindowSill + WindowWidth / 2));
+        m.Box(WindowWidth + 0.2f, 0.1f, 0.26f, style.Frame, bevel: 0.03f)
+            .Yawed(yaw)
+            .At(at.AtHeight(WindowSill - 0.08f));
+    }
+
+    private static void Picture(Modeller m, Vector2 at, float yaw, StageStyle style, Color canvas)
+    {
+        m.Box(0.8f, 0.95f, 0.08f, style.Frame, bevel: 0.03f).Yawed(yaw).At(at.AtHeight(1.25f));
+        m.Box(0.6f, 0.75f, 0.1f, canvas, bevel: 0.02f).Yawed(yaw).At(at.AtHeight(1.35f));
+        m.Box(0.4f, 0.22f, 0.12f, canvas.Lighter(0.45f), bevel: 0.02f).Yawed(yaw).At(at.AtHeight(1.45f));
+    }
+
+    /// <summary>The yaw that lays a box's width along a direction of the floor plan.</summary>
+    private static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+using TallOrder.Desktop;
+
+namespace TallOrder.Playtest.Shots;
+
+/// <summary>The pictures of one run of <c>shots</c>, drawn by the game's own renderer and written as PNG files.</summary>
+internal sealed class Album(string folder) : IDisposable
+{
+    /// <summary>A phone held upright.</summary>
+    public static readonly Vector2 ViewSize = new(720, 1280);
+
+    private readonly OffscreenRenderer _renderer = new();
+    private readonly List<string> _files = [];
+
+    public IReadOnlyList<string> Files => _files;
+
+    /// <summary>What each whole picture cost to draw, shadows aside, by name.</summary>
+    public Dictionary<string, DrawingCost> Costs { get; } = [];
+
+    /// <summary>Draws the world as it stands.</summary>
+    public void Take(string name)
+    {
+        Save(name, _renderer.CapturePng());
+        Costs[name] = new DrawingCost(_renderer.Counts.Triangles, _renderer.Counts.DrawCalls);
+    }
+
+    /// <summary>Draws the world once for each frame, crops each picture round what the frame points at, and lays the
+    /// crops side by side.</summary>
+    /// <param name="frame">Steps the world on to the next frame, and returns the world point to centre on.</param>
+    public void TakeStrip(string name, int frames, Vector2 cropSize, Func<int, Vector3> frame)
+    {
+        using var strip = new SKBitmap((int)cropSize.X * frames, (int)cropSize.Y);
+        using var canvas = new SKCanvas(strip);
+        for (var i = 0; i < frames; i++)
+        {
+            var centre = frame(i);
+            using var picture = SKImage.FromEncodedData(_renderer.CapturePng());
+            // The camera counts pixels up from the bottom; the picture counts down from the top. A crop that would
+            // run off the picture is moved in.
+            var pixel = Camera.Main!.WorldToScreen(centre);
+            var corner = Vector2.Clamp(
+                new Vector2(pixel.X, picture.Height - pixel.Y) - cropSize / 2,
+                Vector2.Zero,
+                new Vector2(picture.Width, picture.Height) - cropSize
+            );
+            var from = SKRect.Create(corner.X, corner.Y, cropSize.X, cropSize.Y);
+            canvas.DrawImage(
+                picture,
+                from,
+                SKRect.Create(i * cropSize.X, 0, cropSize.X, cropSize.Y),
+                SKSamplingOptions.Default
+            );
+        }
+        using var image = SKImage.FromBitmap(strip);
+        Save(name, image.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+    }
+
+    private void Save(string name, byte[] png)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, name + ".png"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path, png);
+        _files.Add(path);
+    }
+
+    public void Dispose() => _renderer.Dispose();
+}
+
+internal sealed record DrawingCost(int Triangles, int DrawCalls);
