@@ -116,7 +116,8 @@ public sealed class ChainTests
         );
 
         // At the till the avatar serves the queue from its head. Each customer pays five bills a burger into the
-        // counter's pile, which stacks one bill at once and one every twentieth of a second, in layers of four by two.
+        // counter's pile, which stacks one bill at once and one every twentieth of a second, in centred layers of its
+        // rows by its columns.
         Customer[] queue = [.. counter.customerList];
         var pile = counter.moneyArea;
         var stacked = Fixtures.WalkAndWatch(game, plan.Counter.Till.Position, () => pile.Money.Count, 3);
@@ -129,13 +130,14 @@ public sealed class ChainTests
         var first = stacked[..served[0].foodPrice];
         Assert.Equal((first.Count - 1) * 0.05, first[^1] - first[0], Frame);
         var bill = pile.Money[0];
+        var (deep, across) = (pile.raw, pile.col);
         Assert.Equal(
             Enumerable
                 .Range(0, stacked.Count)
                 .Select(i => new Vector3(
-                    bill.itemSizeX * (i % 8 / 4 - 0.5f),
-                    bill.itemSizeY * (i / 8),
-                    bill.itemSizeZ * (i % 4 - 1.5f)
+                    bill.itemSizeX * (i % (deep * across) / deep - (across / 2f - 0.5f)),
+                    bill.itemSizeY * (i / (deep * across)),
+                    bill.itemSizeZ * (i % deep - (deep / 2f - 0.5f))
                 )),
             pile.Money.Select(model => model.Object.LocalPosition)
         );
