@@ -53,6 +53,12 @@ public static class EconomyPlan
     /// <summary>Each level of an upgrade costs this many times the one before.</summary>
     public const double UpgradeGrowth = 2;
 
+    /// <summary>
+    /// The time rewards by their order, in bills of each main stage's unit: a customer's trouble put right (1), and a
+    /// quest's coins for each of its multiples (3).
+    /// </summary>
+    public static readonly int[] TimeRewardBills = [10, 20, 30];
+
     /// <summary>Bills a minute for each half table while the game is closed, as a share of a portion's price.</summary>
     public const double OfflineShare = 0.05;
 }

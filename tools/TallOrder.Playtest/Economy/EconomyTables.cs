@@ -21,6 +21,7 @@ public static class EconomyTables
             yield return Table(nameof(UpgradableObjectCostData) + suffix, CostRows(EconomyPlan.CostVariants[index]));
             yield return Table(nameof(UpgradableObjectAbilityData) + suffix, AbilityRows(variant: index + 1));
         }
+        yield return Table(nameof(TimeRewardAmountByStage), TimeRewardRows());
         yield return Table(nameof(PlayerTotalUpgradeData), PlayerTotalUpgradeData.Table.BuiltIn.Select(PlayerTotalRow));
         yield return Table(
             nameof(PlayerTotalEventUpgradeData),
@@ -132,6 +133,17 @@ public static class EconomyTables
         }
         return row;
     }
+
+    /// <summary>By order, then by main stage, which is the order in which the game reads them.</summary>
+    private static IEnumerable<JsonObject> TimeRewardRows() =>
+        from order in Enumerable.Range(1, EconomyPlan.TimeRewardBills.Length)
+        from stage in EconomyPlan.Stages.Where(stage => !stage.IsEvent)
+        select new JsonObject
+        {
+            ["order"] = order,
+            ["stage"] = stage.Id + 1,
+            ["rewardamount"] = EconomyPlan.TimeRewardBills[order - 1] * stage.Unit,
+        };
 
     private static JsonObject PlayerTotalRow(PlayerTotalRow row) =>
         new()
