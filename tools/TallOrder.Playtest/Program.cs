@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TallOrder.Desktop;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.Playtest.Economy;
 
 var playtest = new Command(
@@ -9,5 +10,6 @@ var playtest = new Command(
 {
     new System.CommandLine.Help.HelpOption(),
     new EconomyVerb(),
+    new PlayVerb(),
 };
 return CommandLine.Run(playtest, args);
