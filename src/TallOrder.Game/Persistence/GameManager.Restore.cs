@@ -122,7 +122,7 @@ public sealed partial class GameManager
             );
             Restore(Counters, record.CounterFoods(slot), (counter, count) => counter.SetItemCount(slot, count));
         }
-        Restore(PackageTables, record.packageTableItemCount, (table, count) => table.SetItemCount(count));
+        Restore(PackageTables, record.packageTableItemCount, RestorePackages);
         Restore(DriveCarCounters, record.driveCounterItemCount, (counter, count) => counter.SetItemCount(count));
         Restore(MoneyAreas, record.moneyAreaMoneyCount, (pile, count) => pile.SetMoneyCount(count));
         Restore(Tables, record.tableGarbage, RestoreGarbage);
@@ -132,6 +132,13 @@ public sealed partial class GameManager
         {
             if (machine.Object.ActiveInHierarchy)
                 machine.SetCount(count);
+        }
+
+        // An unbuilt table has its entry too, but gets its level data only when its slot is first shown.
+        static void RestorePackages(PackageTable table, int count)
+        {
+            if (table.Object.ActiveInHierarchy)
+                table.SetItemCount(count);
         }
 
         static void RestoreGarbage(Table table, GarbageType kind)
