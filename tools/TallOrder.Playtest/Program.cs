@@ -11,5 +11,6 @@ var playtest = new Command(
     new System.CommandLine.Help.HelpOption(),
     new EconomyVerb(),
     new PlayVerb(),
+    new TallOrder.Playtest.Checks.CheckVerb(),
 };
 return CommandLine.Run(playtest, args);

@@ -13,12 +13,11 @@ public sealed partial class Autoplayer
     {
         if (!_game.TryRunUntil(() => IsInPlay, LoadingSeconds))
             return Outcome.Now(false, "The restaurant never came into play.");
-        if (goal.Unplayable is { } missing)
-            return Outcome.Now(false, missing);
-
         var deadline = _game.Seconds + withinSeconds;
         while (!goal.IsReached)
         {
+            if (goal.Unplayable is { } missing)
+                return Outcome.Now(false, missing);
             if (goal.StageToPlay is { } id && id != Singletons.gameManager.StageId)
                 return Outcome.Now(false, $"Stage {id} exists, but the HUD offers no way to travel there yet.");
             if (

@@ -33,7 +33,7 @@ internal sealed class Ledger
     private double _startTime;
 
     /// <summary>The longest gap so far, with the one that is still open.</summary>
-    public double LongestWaitUntil(double now) => Math.Max(LongestWaitSeconds, now - _lastTime);
+    public double LongestWaitUntil(double now) => _count < 0 ? 0 : Math.Max(LongestWaitSeconds, now - _lastTime);
 
     public void Look(double now)
     {
