@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TallOrder.Desktop;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.Playtest.Economy;
 using TallOrder.Playtest.Shots;
 
@@ -11,5 +12,7 @@ var playtest = new Command(
     new System.CommandLine.Help.HelpOption(),
     new EconomyVerb(),
     new ShotsVerb(),
+    new PlayVerb(),
+    new TallOrder.Playtest.Checks.CheckVerb(),
 };
 return CommandLine.Run(playtest, args);

@@ -12,4 +12,19 @@ public sealed record RunSettings(
     IReadOnlyDictionary<string, string> Config,
     DateTime? Clock,
     int FramesPerSecond
-);
+)
+{
+    /// <summary>The game's own start-up options for these settings. A profile folder is made if need be.</summary>
+    public HeadlessOptions ToHeadlessOptions()
+    {
+        var options = new HeadlessOptions
+        {
+            Seed = Seed,
+            Fps = FramesPerSecond,
+            RemoteConfig = new(Config),
+        };
+        if (Profile is not null)
+            options = options with { ProfileFolder = new DiskFileSystem(Directory.CreateDirectory(Profile).FullName) };
+        return Clock is { } clock ? options with { Clock = clock } : options;
+    }
+}

@@ -146,6 +146,7 @@ public sealed partial class GameManager
                 machine.SetCount(count);
         }
 
+        // An unbuilt table has its entry too, but gets its level data only when its slot is first shown.
         static void RestoreGarbage(Table table, GarbageType kind)
         {
             if (kind != GarbageType.Total)

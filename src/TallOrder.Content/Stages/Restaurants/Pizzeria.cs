@@ -86,6 +86,7 @@ public static class Pizzeria
         return first with
         {
             SellsSeveralFoods = true,
+            Customers = first.Customers with { Order = (2, 4) },
             Machines = [.. first.Machines, iceCream],
             PlayerOffice = null,
             BuildOrder =

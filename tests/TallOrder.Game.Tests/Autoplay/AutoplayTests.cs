@@ -1,0 +1,57 @@
+using System.Text.Json;
+using TallOrder.Flow;
+using TallOrder.Playtest;
+using TallOrder.Playtest.Autoplay;
+
+namespace TallOrder.Game.Tests.Autoplay;
+
+/// <summary>The first stage played through by stick and taps alone, with the times that the design asks for.</summary>
+public sealed class AutoplayTests
+{
+    private const double Minute = 60;
+
+    [Theory]
+    [InlineData("0", 25, 90, 15)]
+    [InlineData("1", 35, 120, 16)]
+    public void The_autoplayer_finishes_the_tutorial_and_builds_the_first_stage_in_time(
+        string variant,
+        double mostMinutes,
+        double longestWait,
+        int funnelSteps
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = variant } });
+        var player = new Autoplayer(game);
+
+        Assert.True(player.PlayUntil(() => Goal.Tutorial.IsReached, 9 * Minute), Last(player));
+        Assert.InRange(player.PlayedSeconds, 4 * Minute, 9 * Minute);
+        Assert.InRange(player.FirstPurchaseSeconds ?? double.MaxValue, 0, 15);
+
+        var stage = Goal.Parse("stage:0");
+        Assert.True(player.PlayUntil(() => stage.IsReached, mostMinutes * Minute), Last(player));
+        Assert.InRange(player.PlayedSeconds, 12 * Minute, mostMinutes * Minute);
+        Assert.InRange(player.LongestWaitSeconds, 0, longestWait);
+        Assert.Equal(100, Singletons.gameManager.StageProgress);
+
+        // Each step of the funnel once, in the order of its numbers, and all of them.
+        var suffix = variant == "1" ? "_S2" : "";
+        Assert.Equal(
+            [.. Enumerable.Range(1, funnelSteps).Select(step => $"Tutorial:Step{step:00}{suffix}:Open")],
+            FunnelSteps(game)
+        );
+    }
+
+    private static string Last(Autoplayer player) => string.Join('\n', player.Trace.TakeLast(30));
+
+    /// <summary>The steps as the analytics journal in the profile has them, from one backend.</summary>
+    private static List<string> FunnelSteps(HeadlessGame game) =>
+        [
+            .. System
+                .Text.Encoding.UTF8.GetString(game.ProfileFolder.Read("analytics.jsonl")!)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonDocument.Parse(line).RootElement)
+                .Where(call => call.GetProperty("backend").GetString() == "GameAnalytics")
+                .Select(call => call.GetProperty("name").GetString()!)
+                .Where(name => name.StartsWith("Tutorial:Step")),
+        ];
+}

@@ -1,0 +1,66 @@
+using TallOrder.Flow;
+
+namespace TallOrder.Playtest.Autoplay;
+
+/// <summary>What the autoplayer plays for: the tutorial, one stage at 100 %, the event's quests, or all of them.</summary>
+public abstract record Goal
+{
+    public const string Choices = "tutorial|stage:N|event|all";
+
+    public static Goal Tutorial { get; } = new TutorialGoal();
+
+    public static Goal Parse(string text) =>
+        text switch
+        {
+            "tutorial" => Tutorial,
+            "event" => new EventGoal(),
+            "all" => new AllGoal(),
+            _ when text.StartsWith("stage:") && int.TryParse(text["stage:".Length..], out var id) && id >= 0 =>
+                new StageGoal(id),
+            _ => throw new ArgumentException($"--goal takes {Choices}, not '{text}'."),
+        };
+
+    /// <summary>The stage that the autoplayer has to be on next, or null if it may stay where it is.</summary>
+    public abstract int? StageToPlay { get; }
+
+    public abstract bool IsReached { get; }
+
+    /// <summary>Why the goal cannot be played in this build, if it cannot.</summary>
+    public virtual string? Unplayable => StageToPlay is { } id && !Stages.Exists(id) ? Stages.Missing(id) : null;
+
+    private protected static GameManager Game => Singletons.gameManager;
+
+    private sealed record TutorialGoal : Goal
+    {
+        public override int? StageToPlay => Stages.First;
+
+        public override bool IsReached =>
+            Game.StageId != Stages.First || Singletons.guideManager.GuideIndex >= GuideStep.Count;
+    }
+
+    private sealed record StageGoal(int Id) : Goal
+    {
+        public override int? StageToPlay => Id;
+
+        public override bool IsReached => Stages.IsFinished(Id);
+    }
+
+    private sealed record EventGoal : Goal
+    {
+        public override int? StageToPlay => Game.CurrentEventStageId;
+
+        public override bool IsReached => Stages.AreQuestsDone(Game.CurrentEventStageId);
+    }
+
+    /// <summary>Every main stage in order, then the event.</summary>
+    private sealed record AllGoal : Goal
+    {
+        private static readonly EventGoal Event = new();
+
+        public override int? StageToPlay =>
+            Enumerable.Range(0, Stages.MainCount).Cast<int?>().FirstOrDefault(id => !Stages.IsFinished(id!.Value))
+            ?? Event.StageToPlay;
+
+        public override bool IsReached => StageToPlay == Event.StageToPlay && Event.IsReached;
+    }
+}

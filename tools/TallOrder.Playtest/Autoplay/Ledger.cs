@@ -1,0 +1,71 @@
+using TallOrder.Areas;
+using TallOrder.Flow;
+using TallOrder.UI;
+
+namespace TallOrder.Playtest.Autoplay;
+
+/// <summary>Counts the purchases as they come, by what stands and what levels are reached, and times the gaps between them.</summary>
+internal sealed class Ledger
+{
+    private static readonly UpgradeTrack[] Tracks =
+    [
+        Upgrades.WorkerEmploy,
+        Upgrades.WorkerSpeed,
+        Upgrades.WorkerCapacity,
+        Upgrades.PlayerCapacity,
+        Upgrades.PlayerSpeed,
+        Upgrades.PlayerPriceUp,
+        Upgrades.PlayerTotalCapacity,
+        Upgrades.PlayerTotalSpeed,
+        Upgrades.PlayerTotalPriceUp,
+    ];
+
+    private int _count = -1;
+    private double _lastTime;
+
+    public int Purchases { get; private set; }
+
+    /// <summary>The game seconds of the first purchase, counted from the first look.</summary>
+    public double? FirstPurchaseSeconds { get; private set; }
+
+    public double LongestWaitSeconds { get; private set; }
+
+    private double _startTime;
+
+    /// <summary>The longest gap so far, with the one that is still open.</summary>
+    public double LongestWaitUntil(double now) => _count < 0 ? 0 : Math.Max(LongestWaitSeconds, now - _lastTime);
+
+    public void Look(double now)
+    {
+        var count = Count();
+        if (_count < 0)
+            (_startTime, _lastTime) = (now, now);
+        else if (count > _count)
+        {
+            Purchases += count - _count;
+            FirstPurchaseSeconds ??= now - _startTime;
+            LongestWaitSeconds = Math.Max(LongestWaitSeconds, now - _lastTime);
+            _lastTime = now;
+        }
+        _count = count;
+    }
+
+    /// <summary>Forgets what it saw, as after a stage change, but keeps the times.</summary>
+    public void Recount() => _count = Count();
+
+    private static int Count()
+    {
+        var game = Singletons.gameManager;
+        UnlockTile[] tiles =
+        [
+            .. game.DoorCreateAreas,
+            .. game.TableCreateAreas,
+            .. game.HRUpgradeAreaOpenAreas,
+            .. game.PlayerUpgradeAreaOpenArea,
+            .. game.GoodsTableCreateAreas,
+        ];
+        return game.Nodes.Sum(node => node.grade + 1)
+            + tiles.Count(tile => tile.IsBuilt)
+            + Tracks.Sum(track => track.Level);
+    }
+}

@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Diagnostics;
+using TallOrder.Flow;
+
+namespace TallOrder.Playtest.Autoplay;
+
+/// <summary>Plays the game with no window until a goal is reached, going on from the profile.</summary>
+internal sealed class PlayVerb : Verb
+{
+    private const double DefaultMinutes = 60;
+
+    private readonly Option<string> _goal = new("--goal")
+    {
+        HelpName = Goal.Choices,
+        Description = "What to play for: the tutorial, stage id N at 100 %, the event's quests, or all of them.",
+        Required = true,
+    };
+
+    private readonly Option<double> _minutes = new("--minutes")
+    {
+        HelpName = "M",
+        Description = "Gives up after this many minutes of game time.",
+        DefaultValueFactory = _ => DefaultMinutes,
+    };
+
+    private readonly Option<bool> _offers = new("--offers") { Description = "Takes videos and tickets when offered." };
+
+    public PlayVerb()
+        : base("play", "The autoplayer: plays by presses, drags and releases alone until the goal is reached.")
+    {
+        Add(_goal);
+        Add(_minutes);
+        Add(_offers);
+    }
+
+    protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
+    {
+        var goal = Goal.Parse(arguments.GetValue(_goal)!);
+        var wallClock = Stopwatch.StartNew();
+        using var game = new HeadlessGame(settings.ToHeadlessOptions() with { FailsOnErrors = false });
+        var player = new Autoplayer(game, arguments.GetValue(_offers));
+        var outcome = player.Play(goal, arguments.GetValue(_minutes) * 60);
+        game.Quit();
+
+        var errors = game
+            .Errors.Select(error => error.ToString())
+            .Concat(outcome.Problem is { } problem ? [problem] : []);
+        var report = new PlayReport(
+            outcome.Reached,
+            Math.Round(player.PlayedSeconds, 1),
+            Math.Round(wallClock.Elapsed.TotalSeconds, 1),
+            outcome.Stage,
+            outcome.Progress,
+            outcome.GuideIndex,
+            outcome.Money,
+            Math.Round(player.LongestWaitSeconds, 1),
+            [.. errors]
+        );
+        return (report.Reached && report.Errors.Length == 0, report);
+    }
+
+    /// <summary>What <c>play</c> prints.</summary>
+    private sealed record PlayReport(
+        bool Reached,
+        double GameSeconds,
+        double WallSeconds,
+        int Stage,
+        float Progress,
+        int GuideIndex,
+        int Money,
+        double LongestWaitSeconds,
+        string[] Errors
+    );
+}

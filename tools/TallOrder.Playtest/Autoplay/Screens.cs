@@ -1,0 +1,64 @@
+using TallOrder.Content.Sprites;
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using TallOrder.Framework;
+using TallOrder.UI;
+
+namespace TallOrder.Playtest.Autoplay;
+
+/// <summary>What the autoplayer does about what covers the restaurant: it closes popups, or takes their offers.</summary>
+internal sealed class Screens(HeadlessGame game, bool takesOffers)
+{
+    private static SceneObject Layer => Singletons.uiManager.PopupView.Object;
+
+    /// <summary>True while something covers the stick, such as an ad or a popup with a backdrop.</summary>
+    public static bool IsCovered =>
+        Joystick.Instance is not { } stick || (!stick.IsHeld && HitTest.PointOn(stick.Object) is null);
+
+    /// <summary>The upgrade panel that stands open, if any.</summary>
+    public static UpgradePanel? OpenPanel =>
+        Layer.GetAllInChildren<UpgradePanel>(includeInactive: false).FirstOrDefault();
+
+    /// <summary>
+    /// Deals with one popup by a tap, or waits a frame for one that cannot be dealt with yet. False when nothing is in the
+    /// way. An open upgrade panel is in the way only if it is not wanted.
+    /// </summary>
+    public bool Handle(bool wantsPanel)
+    {
+        var buttons = Layer.GetAllInChildren<Button>(includeInactive: false).Where(IsReachable).ToList();
+        var inPanel = OpenPanel is { } panel ? buttons.Where(button => button.Object.IsWithin(panel.Object)) : [];
+        if (wantsPanel)
+            buttons = [.. buttons.Except(inPanel)];
+
+        var offer = buttons.Find(IsOffer);
+        var close = buttons.Find(IsClose);
+        if ((takesOffers ? offer ?? close : close) is { } chosen)
+        {
+            TapAndLetGo(chosen);
+            return true;
+        }
+        if (!IsCovered)
+            return false;
+
+        // A gift or a notice: its one button takes it, and a close button that is held back comes a moment later.
+        if (buttons.Find(button => !IsOffer(button)) is { } other)
+            TapAndLetGo(other);
+        else
+            game.Step();
+        return true;
+    }
+
+    private static bool IsReachable(Button button) => button.IsUsable && HitTest.PointOn(button.Object) is not null;
+
+    private static bool IsOffer(Button button) => button.Object.Get<ADButtonView>() is not null;
+
+    private static bool IsClose(Button button) =>
+        button.Object.Children.Any(child => child.Get<Image>() is { Sprite: var sprite } && sprite == Icons.Cross);
+
+    private void TapAndLetGo(Button button)
+    {
+        if (Joystick.Instance is { IsHeld: true })
+            game.Release();
+        game.Tap(button.Object);
+    }
+}

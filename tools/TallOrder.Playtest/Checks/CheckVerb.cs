@@ -1,0 +1,17 @@
+namespace TallOrder.Playtest.Checks;
+
+/// <summary>Loads all content the way the game does, and lists what breaks the rules for stages and texts.</summary>
+internal sealed class CheckVerb : Verb
+{
+    public CheckVerb()
+        : base("check", "Checks the stages, the text keys and the glyphs, with the game's own loaders.") { }
+
+    protected override (bool Succeeded, object Report) Run(
+        RunSettings settings,
+        System.CommandLine.ParseResult arguments
+    )
+    {
+        var problems = ContentCheck.Run(settings.ToHeadlessOptions());
+        return (problems.Count == 0, new { Problems = problems });
+    }
+}
