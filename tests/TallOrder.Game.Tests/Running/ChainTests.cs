@@ -50,7 +50,7 @@ public sealed class ChainTests
         Assert.Equal(carried[0], landed.Count);
         Assert.Equal((landed.Count - 1) * 0.1, landed[^1] - landed[0], Frame);
 
-        // The cashier serves from all three; each customer pays four bills an item for the whole order at once.
+        // The cashier serves from all three; each customer pays the stage's price an item for the whole order at once.
         // Counted once a pass of the cashier's has ended and its last item has landed.
         game.Run(10);
         game.RunUntil(() => !counter.workerAnimator.GetBool(Pose.Work));
@@ -58,9 +58,10 @@ public sealed class ChainTests
         var served = queue.Where(customer => !counter.customerList.Contains(customer)).ToArray();
         var beingServed = counter.customerList.Sum(customer => customer.GetItems.Count);
         var paidFor = carried.Sum() - stocks.Sum(stock => stock.Count) - beingServed;
+        var price = Singletons.gameManager.CurStageData!.GetCoffeeCostItem().itemCount;
         Assert.NotEmpty(served);
-        Assert.Equal(4 * paidFor, served.Sum(customer => customer.foodPrice));
-        Assert.Equal(4 * paidFor, counter.moneyArea.MoneyCountForData);
+        Assert.Equal(price * paidFor, served.Sum(customer => customer.foodPrice));
+        Assert.Equal(price * paidFor, counter.moneyArea.MoneyCountForData);
         foreach (var (slot, stock) in stocks.Index())
         {
             Assert.Equal(
