@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ombrisk.BuildTools;
 using Ombrisk.Core;
@@ -115,6 +117,26 @@ public sealed class ErrorReporterTests
         );
     }
 
+    [Fact]
+    public void The_settings_come_from_the_profiles_file_and_stay_empty_without_a_sound_one()
+    {
+        using (var game = Bare.Start())
+            Assert.Equal(("", "", ""), (BuildSetting.SLACK_HOST, BuildSetting.SLACK_TOKEN, BuildSetting.SLACK));
+
+        var profile = new MemoryFileSystem();
+        profile.Write(
+            BuildSetting.ErrorReportsFile,
+            Encoding.UTF8.GetBytes($$"""{"token": "{{Token}}", "channel": 5}""")
+        );
+        using (var game = new HeadlessGame(Bare.Options with { IsDev = true, ProfileFolder = profile }))
+        {
+            game.ExpectError(BuildSetting.ErrorReportsFile + " is ignored");
+            game.FinishLoading();
+            Assert.Equal(("", "", ""), (BuildSetting.SLACK_HOST, BuildSetting.SLACK_TOKEN, BuildSetting.SLACK));
+            Assert.DoesNotContain(game.Log, line => line.Message.Contains(Token));
+        }
+    }
+
     private static HeadlessGame StartReporting(
         string host,
         bool isDev = true,
@@ -122,14 +144,21 @@ public sealed class ErrorReporterTests
         string token = Token
     )
     {
+        var profile = new MemoryFileSystem();
+        var settings = new Dictionary<string, string>
+        {
+            ["host"] = host,
+            ["token"] = token,
+            ["channel"] = channel,
+        };
+        profile.Write(BuildSetting.ErrorReportsFile, JsonSerializer.SerializeToUtf8Bytes(settings));
         var game = HeadlessGame.Start(
             Bare.Options with
             {
                 IsDev = isDev,
+                ProfileFolder = profile,
                 BeforeFirstFrame = () =>
                 {
-                    (BuildSetting.singleton._slack, BuildSetting.singleton._slackToken) = (channel, token);
-                    BuildSetting.singleton._slackHost = host;
                     Device.Current.AppVersion = "1.4.0";
                     Device.Current.CapturePng = () => Picture;
                 },
