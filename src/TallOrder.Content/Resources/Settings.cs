@@ -31,7 +31,7 @@ public static class Settings
 
     // The ids only tell the local stand-ins' units apart. None of them is a key to anything.
     private static BuildSetting Build(bool isDev) =>
-        new()
+        new BuildSetting
         {
             _dev = isDev,
             _code = "tall_order",
@@ -40,5 +40,5 @@ public static class Settings
             _interstitial_ios = "local-interstitial",
             _banner_ios = "local-banner",
             _mrec_ios = "local-rectangle",
-        };
+        }.WithErrorReports();
 }

@@ -36,6 +36,26 @@ public sealed class AudioManagerTests : ToolboxWorld
     }
 
     [Fact]
+    public void A_placed_effect_fades_with_its_distance_from_the_listener_and_a_flat_one_does_not()
+    {
+        var audio = AudioManager.Init(2, 0, 0);
+        var placed = new PlayOption3D(new Vector3(30, 0, 0), 1, 0, 0, 0, 0, 40);
+        var near = audio.PlaySFX("sound/song", volume: 0.8f, loop: true, option3D: placed)._source!;
+        var flat = audio.PlaySFX("sound/song", volume: 0.8f, loop: true)._source!;
+        Assert.Equal(0.2f, near.Volume, 0.001f);
+        Assert.Equal(0.8f, flat.Volume);
+
+        var walker = Scene.Add(new SceneObject("walker") { Position = new Vector3(90, 0, 0) });
+        audio.SetListener_AutoPositioning(walker);
+        Step();
+        Assert.Equal(0, near.Volume);
+        walker.Position = new Vector3(40, 0, 0);
+        Step(2);
+        Assert.Equal(0.6f, near.Volume, 0.001f);
+        Assert.Equal(0.8f, flat.Volume);
+    }
+
+    [Fact]
     public void Music_is_not_restarted_unless_forced_and_a_list_skips_what_cannot_load()
     {
         var audio = AudioManager.Instance;

@@ -34,6 +34,76 @@ public sealed class CurrencyCounterTests : ToolboxWorld
     }
 
     [Fact]
+    public void Gains_counting_up_together_are_rounded_as_one_number()
+    {
+        _balance = 100;
+        var (counter, text) = Counter<Coins>();
+        counter.Refresh(101, useSkipAnim: false);
+        counter.Refresh(102, useSkipAnim: false);
+        counter.Refresh(103, useSkipAnim: false);
+
+        var seen = new List<string> { text.Text };
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            if (seen[^1] != text.Text)
+                seen.Add(text.Text);
+        }
+        Assert.Equal(["100", "101", "102", "103"], seen);
+    }
+
+    [Fact]
+    public void Flying_icons_show_the_counters_icon_or_the_one_set_for_them_and_their_landing_counts()
+    {
+        _balance = 0;
+        var coin = new Sprite("coin", 4, 4, _ => { });
+        var gem = new Sprite("gem", 4, 4, _ => { });
+        var hud = Scene.Add(Canvas.New("Hud"));
+        var text = hud.AddRect("Value", Place.Sized(100, 40)).Add(new Label());
+        var effector = hud.AddRect("Effector", Place.Fill())
+            .Add(
+                new CurrencyEffector
+                {
+                    _particleCount = 12,
+                    _particleOrigin = Icon,
+                    _spread_CenterPoint = hud.AddRect("From", Place.Center(0, -200, 10, 10)),
+                    _absorb_CenterPoint = hud.AddRect("To", Place.TopLeft(0, 0, 48, 48)),
+                }
+            );
+        var counter = new Coins
+        {
+            _valueTMP = text,
+            _fx = effector,
+            _icon = hud.AddRect("Icon", Place.TopLeft(0, 0, 48, 48)).Add(new Image { Sprite = coin }),
+        };
+        text.Object.Add(counter);
+
+        Changed.Raise(10);
+        Step();
+        Assert.Equal(8, Flying().Count);
+        Assert.All(Flying(), icon => Assert.Equal((coin, new Vector2(48, 48)), (icon.IconSprite, icon.SizeDelta)));
+        Step(120);
+        Assert.Empty(Flying());
+        Assert.Equal("10", text.Text);
+        Assert.True(counter.Taps > 0);
+
+        counter.SetFxInfo(gem, new Vector2(20, 20));
+        Changed.Raise(12);
+        Step();
+        Assert.Equal(2, Flying().Count);
+        Assert.All(Flying(), icon => Assert.Equal((gem, new Vector2(20, 20)), (icon.IconSprite, icon.SizeDelta)));
+
+        List<CurrencyParticle> Flying() =>
+            effector.Object.GetAllInChildren<CurrencyParticle>().FindAll(icon => icon.IsUsed);
+
+        static CurrencyParticle Icon()
+        {
+            var icon = Rects.New("Icon", Place.Sized(40, 40));
+            return icon.Add(new CurrencyParticle { _icon = icon.Add(new Image()), _group = icon.Add(new Group()) });
+        }
+    }
+
+    [Fact]
     public void The_large_counter_counts_past_what_32_bits_hold()
     {
         var big = BigInteger.Pow(10, 30);

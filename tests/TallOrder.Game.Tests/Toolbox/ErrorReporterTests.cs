@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ombrisk.BuildTools;
 using Ombrisk.Core;
@@ -71,6 +73,21 @@ public sealed class ErrorReporterTests
     }
 
     [Fact]
+    public void A_capture_that_gives_nothing_sends_no_earlier_picture()
+    {
+        using var chat = new LoopbackChat(path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5"}"""));
+        using var game = StartReporting(chat.Host, capture: () => []);
+        Profile.Current.Files.Write(SlackLogger.ScreenshotFile, Picture);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        StepUntil(game, () => game.Log.Any(line => line.Message.StartsWith("[SlackLogger] {")));
+        game.Run(3);
+
+        Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
+        Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
+    }
+
+    [Fact]
     public void A_chat_service_that_never_answers_holds_up_neither_the_game_nor_later_reports()
     {
         using var chat = new LoopbackChat(path => null);
@@ -78,15 +95,17 @@ public sealed class ErrorReporterTests
         SlackLogger.RequestTimeout = TimeSpan.FromMilliseconds(300);
 
         Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        StepUntil(game, () => chat.Posts.Count == 1);
+        Log.Exception(Thrown(() => Fail("Boom again")));
         var framesBefore = Clock.Frame;
-        StepUntil(game, () => game.Log.Any(line => line.Message == "[SlackLogger] ERROR"));
+        StepUntil(game, () => game.Log.Count(line => line.Message == "[SlackLogger] ERROR") == 2);
         Assert.True(Clock.Frame > framesBefore + 1);
         game.Run(5);
 
-        Assert.Single(chat.Posts);
-        Assert.Contains(
-            game.Log,
-            line => line is { Level: LogLevel.Warning, Message: "[SlackLogger] TaskCanceledException" }
+        Assert.Equal(2, chat.Posts.Count);
+        Assert.Equal(
+            2,
+            game.Log.Count(line => line is { Level: LogLevel.Warning, Message: "[SlackLogger] TaskCanceledException" })
         );
     }
 
@@ -115,23 +134,51 @@ public sealed class ErrorReporterTests
         );
     }
 
+    [Fact]
+    public void The_settings_come_from_the_profiles_file_and_stay_empty_without_a_sound_one()
+    {
+        using (var game = Bare.Start())
+            Assert.Equal(("", "", ""), (BuildSetting.SLACK_HOST, BuildSetting.SLACK_TOKEN, BuildSetting.SLACK));
+
+        var profile = new MemoryFileSystem();
+        profile.Write(
+            BuildSetting.ErrorReportsFile,
+            Encoding.UTF8.GetBytes($$"""{"token": "{{Token}}", "channel": 5}""")
+        );
+        using (var game = new HeadlessGame(Bare.Options with { IsDev = true, ProfileFolder = profile }))
+        {
+            game.ExpectError(BuildSetting.ErrorReportsFile + " is ignored");
+            game.FinishLoading();
+            Assert.Equal(("", "", ""), (BuildSetting.SLACK_HOST, BuildSetting.SLACK_TOKEN, BuildSetting.SLACK));
+            Assert.DoesNotContain(game.Log, line => line.Message.Contains(Token));
+        }
+    }
+
     private static HeadlessGame StartReporting(
         string host,
         bool isDev = true,
         string channel = Channel,
-        string token = Token
+        string token = Token,
+        Func<byte[]>? capture = null
     )
     {
+        var profile = new MemoryFileSystem();
+        var settings = new Dictionary<string, string>
+        {
+            ["host"] = host,
+            ["token"] = token,
+            ["channel"] = channel,
+        };
+        profile.Write(BuildSetting.ErrorReportsFile, JsonSerializer.SerializeToUtf8Bytes(settings));
         var game = HeadlessGame.Start(
             Bare.Options with
             {
                 IsDev = isDev,
+                ProfileFolder = profile,
                 BeforeFirstFrame = () =>
                 {
-                    (BuildSetting.singleton._slack, BuildSetting.singleton._slackToken) = (channel, token);
-                    BuildSetting.singleton._slackHost = host;
                     Device.Current.AppVersion = "1.4.0";
-                    Device.Current.CapturePng = () => Picture;
+                    Device.Current.CapturePng = capture ?? (() => Picture);
                 },
             }
         );

@@ -1,4 +1,5 @@
 using Ombrisk.Util;
+using Ombrisk.Util.AppleIconGeneratorV2;
 using Ombrisk.Util.SimpleCC;
 using TallOrder.Engine.UI;
 
@@ -165,6 +166,64 @@ public sealed class ToolTests : ToolboxWorld
             lines[0]
         );
         Assert.Equal(["[BenchmarkUtil] nothing : job is null"], TakeErrors());
+    }
+
+    [Fact]
+    public void The_icon_helper_finds_the_listed_sets_that_exist_and_copies_their_files()
+    {
+        var top = Directory.CreateTempSubdirectory("icons-");
+        try
+        {
+            var data = Directory.CreateDirectory(Path.Combine(top.FullName, "Build", "App", "Contents", "Data"));
+            var icons = new AppleMultipleIconsHelper(data.FullName);
+            Assert.Equal(data.FullName + "/../../../AppleIcons", icons.RootFolder);
+            Assert.False(icons.UseMultipleIcons);
+
+            var root = Directory.CreateDirectory(Path.Combine(top.FullName, "Build", "AppleIcons")).FullName;
+            foreach (var set in new[] { "Blue.appiconset", "Gold.appiconset", "Stray.appiconset" })
+                Directory.CreateDirectory(Path.Combine(root, set));
+            File.WriteAllText(Path.Combine(root, "Blue.appiconset", "Contents.json"), "{}");
+            File.WriteAllText(Path.Combine(root, "Blue.appiconset", "icon-60.png"), "png");
+            File.WriteAllText(Path.Combine(root, "Gold.appiconset", "Contents.json"), "{ }");
+            File.WriteAllLines(
+                Path.Combine(root, "IconConfig.txt"),
+                ["Blue.appiconset", "  Gold.appiconset ", "Missing.appiconset", "Blue", "../Blue.appiconset", ""]
+            );
+
+            icons = new AppleMultipleIconsHelper(data.FullName);
+            Assert.Equal(
+                Path.GetFullPath(Path.Combine(root, "IconConfig.txt")),
+                Path.GetFullPath(icons.ConfigFilePath)
+            );
+            Assert.Equal(
+                Path.GetFullPath(Path.Combine(root, "IconSettings.json")),
+                Path.GetFullPath(icons.SettingsFilePath)
+            );
+            Assert.True(icons.UseMultipleIcons);
+            Assert.Equal("Blue Gold AppIcon", icons.AssetNames);
+
+            var xcode = Path.Combine(top.FullName, "Export", "Images.xcassets");
+            icons.CopyAssetsToXCode(xcode);
+            Assert.Equal(
+                ["Blue.appiconset/Contents.json", "Blue.appiconset/icon-60.png", "Gold.appiconset/Contents.json"],
+                Directory
+                    .GetFiles(xcode, "*", SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(xcode, file).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal)
+            );
+            Assert.Equal("{ }", File.ReadAllText(Path.Combine(xcode, "Gold.appiconset", "Contents.json")));
+
+            File.Delete(Path.Combine(root, "IconConfig.txt"));
+            Directory.CreateDirectory(Path.Combine(root, "IconConfig.txt"));
+            Assert.Throws<UnauthorizedAccessException>(() =>
+                new AppleMultipleIconsHelper(data.FullName).UseMultipleIcons
+            );
+            Assert.StartsWith("[AppleMultipleIconsHelper.LoadAssetNames] 예외 발생. ", Assert.Single(TakeErrors()));
+        }
+        finally
+        {
+            top.Delete(recursive: true);
+        }
     }
 
     private static PixelTexture Checkers()

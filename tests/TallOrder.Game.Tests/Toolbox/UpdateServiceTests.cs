@@ -98,8 +98,16 @@ public sealed class UpdateServiceTests : ToolboxWorld
         Assert.True(tree.TryGetNearby(new Vector2(-1, -1), out nearest));
         Assert.Equal("far left", nearest);
         tree.Clear();
+        Assert.False(tree.TryGetNearby(new Vector2(-4, -4), out _));
         tree.Add("late", new Vector2(1, 1));
         Assert.False(tree.TryGetNearby(new Vector2(1, 1), out _));
+        Assert.Equal(["[Ombrisk.Util.Quadtree.Node.Add] 정보를 추가하지 못했습니다. pos: <1, 1>"], TakeErrors());
+
+        var leafOnly = new PointTree<string>(Vector2.Zero, new Vector3(10, 10, 0), depthLimit: 1);
+        leafOnly.Clear();
+        leafOnly.Add("late", Vector2.Zero);
+        Assert.False(leafOnly.TryGetNearby(Vector2.Zero, out _));
+        Assert.Single(TakeErrors());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using TallOrder.Engine.UI;
 
 namespace Ombrisk.BuildTools;
@@ -6,6 +7,12 @@ namespace Ombrisk.BuildTools;
 public sealed class BuildSetting
 {
     public const string ResourcePath = "Ombrisk/BuildSetting";
+
+    /// <summary>
+    /// A file in the profile folder with the error reports' "host", "token" and "channel", so that a developer turns
+    /// them on without the token entering the code. Without it they stay empty, and the reports off.
+    /// </summary>
+    public const string ErrorReportsFile = "error-reports.json";
 
     public bool _dev;
     public bool _isOnDebugLogAtReleaseMode;
@@ -57,6 +64,26 @@ public sealed class BuildSetting
     public static string BANNER_AD_ID => ByPlatform(singleton._banner_aos, singleton._banner_ios);
     public static string MREC_AD_ID => ByPlatform(singleton._mrec_aos, singleton._mrec_ios);
     public static string APPOPEN_AD_ID => ByPlatform(singleton._appopen_ads_aos, singleton._appopen_ads_ios);
+
+    /// <summary>Takes the error reports' settings from the profile's file, when there is one.</summary>
+    public BuildSetting WithErrorReports()
+    {
+        try
+        {
+            if (Profile.Current.Folder.Read(ErrorReportsFile) is not { } content)
+                return this;
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
+            _slackHost = values.GetValueOrDefault("host", "");
+            _slackToken = values.GetValueOrDefault("token", "");
+            _slack = values.GetValueOrDefault("channel", "");
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            // The message could quote the token.
+            Log.Error($"{ErrorReportsFile} is ignored: it is not one object of texts.");
+        }
+        return this;
+    }
 
     private static string ByPlatform(string android, string other) => OperatingSystem.IsAndroid() ? android : other;
 

@@ -97,8 +97,31 @@ public sealed partial class AudioManager
         }
         var option = option3D == PlayOption3D.Empty ? PlayOption3D.Default : option3D;
         source.Object.Position = option.WorldPosition;
-        source.Range = option.MaxDistance;
-        return Start(key, source, clip, volume, pitch, loop, delay, cached);
+        // The manager's listener hears it, not the view.
+        source.Range = 0;
+        _placed[source] = (volume, option);
+        var info = Start(key, source, clip, volume, pitch, loop, delay, cached);
+        FadeByDistance(source);
+        return info;
+    }
+
+    /// <summary>
+    /// A positional effect fades to nothing over its greatest distance from the listener; its spatial blend mixes
+    /// that with the flat sound.
+    /// </summary>
+    private void FadeByDistance(AudioSource source)
+    {
+        var (volume, option) = _placed[source];
+        var distance = Vector3.Distance(source.Object.Position, ListenerPosition);
+        var nearness = option.MaxDistance > 0 ? MathF.Max(0, 1 - distance / option.MaxDistance) : 1;
+        source.Volume = volume * (1 - Math.Clamp(option.SpatialBlend, 0, 1) * (1 - nearness));
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var source in _sfxPool)
+            if (source.IsPlaying && _placed.ContainsKey(source))
+                FadeByDistance(source);
     }
 
     private AudioPlayInfo Start(

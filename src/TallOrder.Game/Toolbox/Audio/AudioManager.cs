@@ -15,6 +15,7 @@ public sealed partial class AudioManager : Component
     private SceneObject? _listener;
     private AudioSource _bgm = null!;
     private readonly List<AudioSource> _sfxPool = [];
+    private readonly Dictionary<AudioSource, (float Volume, PlayOption3D Option)> _placed = [];
     private CacheAudio _cachedAudio = null!;
     private readonly AudioPlayList _playList = new();
     private RoutineHandle? _coroutinePlayBGMList;

@@ -97,8 +97,8 @@ public abstract class CurrencyCounter<T> : Component
 
     public void ClearFxInfo() => (_fxIcon, _fxSize) = (null, Vector2.Zero);
 
-    /// <summary>The share of a gain shown so far, in the value's own type.</summary>
-    protected abstract T PartOf(T target, double share);
+    /// <summary>The settled value with the shares of the gains shown so far, in the value's own type.</summary>
+    protected abstract T WithShownParts(T settled, IEnumerable<ObtainInfo> gains);
 
     /// <summary>The icons for a gain, before the bounds.</summary>
     protected abstract int IconsFor(T target);
@@ -173,7 +173,7 @@ public abstract class CurrencyCounter<T> : Component
 
     private void ShowValue()
     {
-        var shown = T.Max(T.Zero, _value + Sum(info => PartOf(info.Target, info.Share)));
+        var shown = T.Max(T.Zero, WithShownParts(_value, _obtainInfos));
         _valueTMP?.Text = ValueToString(shown);
         OnValueApplied(shown);
     }
@@ -226,7 +226,9 @@ public abstract class CurrencyCounter<T> : Component
 /// <summary>A counter of a 32-bit balance.</summary>
 public abstract class CurrencyHUDBase : CurrencyCounter<int>
 {
-    protected override int PartOf(int target, double share) => (int)Math.Round(target * share);
+    // Rounded once over the sum, so that several small gains move the number as one.
+    protected override int WithShownParts(int settled, IEnumerable<ObtainInfo> gains) =>
+        (int)Math.Round(settled + gains.Sum(gain => gain.Target * gain.Share));
 
     protected override int IconsFor(int target) => (int)MathF.Round(_fxCountPerValue * target);
 }
@@ -236,8 +238,9 @@ public abstract class CurrencyHUDBase_BigInt : CurrencyCounter<BigInteger>
 {
     private const int Places = 10000;
 
-    protected override BigInteger PartOf(BigInteger target, double share) =>
-        target * new BigInteger(share * Places) / Places;
+    // Each gain's share is a whole number already.
+    protected override BigInteger WithShownParts(BigInteger settled, IEnumerable<ObtainInfo> gains) =>
+        gains.Aggregate(settled, (sum, gain) => sum + gain.Target * new BigInteger(gain.Share * Places) / Places);
 
     // The factor with four decimals, cut.
     protected override int IconsFor(BigInteger target) =>

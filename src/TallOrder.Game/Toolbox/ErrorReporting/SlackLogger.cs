@@ -140,6 +140,8 @@ public sealed class SlackLogger
         var thread = ThreadOf(answer);
 
         yield return Wait.EndOfFrame;
+        // A capture that gives nothing must not send the picture of an earlier report.
+        Profile.Current.Folder.Delete(ScreenshotFile);
         var picture = Device.Current.CapturePng?.Invoke();
         yield return Wait.EndOfFrame;
         if (picture is { Length: > 0 })

@@ -7,24 +7,16 @@ namespace Ombrisk.Util.Quadtree;
 public sealed class PointTree<T>(Vector2 center, Vector3 size, int depthLimit)
     where T : notnull
 {
-    private PointNode<T>? _rootNode = new(center, size, 1, depthLimit);
+    private readonly PointNode<T> _rootNode = new(center, size, 1, depthLimit);
 
-    public void Add(T item, Vector2 position) => _rootNode?.Add(item, position);
+    public void Add(T item, Vector2 position) => _rootNode.Add(item, position);
 
-    public void Remove(T item) => _rootNode?.Remove(item);
+    public void Remove(T item) => _rootNode.Remove(item);
 
-    /// <summary>Takes no new items after this.</summary>
-    public void Clear()
-    {
-        _rootNode?.Clear();
-        _rootNode = null;
-    }
+    /// <summary>Takes no new items after this: each one added logs that it has nowhere to go.</summary>
+    public void Clear() => _rootNode.Clear();
 
-    public bool TryGetNearby(Vector2 position, out T? item)
-    {
-        item = default;
-        return _rootNode?.TryGetNearby(position, out item) == true;
-    }
+    public bool TryGetNearby(Vector2 position, out T? item) => _rootNode.TryGetNearby(position, out item);
 }
 
 public sealed class PointNode<T>
@@ -85,11 +77,12 @@ public sealed class PointNode<T>
         _childNodes?.ForEach(child => child.Remove(item));
     }
 
+    /// <summary>Drops every node below this one. With no child to take them, it then holds nothing more.</summary>
     public void Clear()
     {
         _dataSet.Clear();
         _childNodes?.ForEach(child => child.Clear());
-        _childNodes = null;
+        _childNodes = [];
     }
 
     public bool TryGetNearby(Vector2 position, out T? item)
