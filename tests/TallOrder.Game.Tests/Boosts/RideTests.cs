@@ -1,5 +1,6 @@
 using TallOrder.Engine.UI;
 using TallOrder.Playtest;
+using TallOrder.UI;
 using static TallOrder.Game.Tests.Boosts.OfferStage;
 
 namespace TallOrder.Game.Tests.Boosts;
@@ -64,6 +65,32 @@ public sealed class RideTests : IDisposable
         Game.Run(60);
         Assert.False(Avatar.capacityBoostObject.Active);
         Assert.Equal(1, Gm.PlayerCapacityBoost);
+    }
+
+    [Fact]
+    public void A_speed_boost_that_ends_during_a_ride_leaves_the_avatar_standing_on_the_floor()
+    {
+        Gm.PlayerMoveSpeedBoostOn(new BoostAreaInfo(0, 1));
+        Game.Run(Gm.BoostTime - 60);
+        Gm.SegwayADExperience();
+        Game.Run(60 + 1);
+        Assert.Equal(1, Gm.PlayerMoveSpeedBoost);
+
+        Game.RunUntil(() => !IsRiding(), Gm.BoostTime);
+        Assert.False(Avatar.moveSpeedBoostObject.Active);
+        Assert.Equal(0, Avatar.ModelTransform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_level_or_vehicle_past_the_last_picture_shows_the_last()
+    {
+        SceneObject[] badges = [new("1"), new("2")],
+            vehicles = [new("skates"), new("scooter")];
+        var icon = new BoostLevelIcon { levelIcon = badges, itemIcons = vehicles };
+
+        icon.Show(level: 4, kind: 3);
+
+        Assert.Equal([false, true, false, true], badges.Concat(vehicles).Select(picture => picture.Active));
     }
 
     private static bool IsRiding() => Gm is { CapacityDouble: 2, MoveSpeedDouble: 2 } && Avatar.onSegway;

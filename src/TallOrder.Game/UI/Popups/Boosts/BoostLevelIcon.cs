@@ -14,8 +14,8 @@ public sealed class BoostLevelIcon
     public void Show(int level, int kind = 0)
     {
         _shown = (level, kind);
-        levelIcon.ShowOnly(level);
-        itemIcons.ShowOnly(kind);
+        levelIcon.ShowOnly(Math.Min(level, levelIcon.Length - 1));
+        itemIcons.ShowOnly(Math.Min(kind, itemIcons.Length - 1));
     }
 
     public void ShowAgain() => Show(_shown.Level, _shown.Kind);
