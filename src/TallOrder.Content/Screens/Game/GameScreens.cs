@@ -22,6 +22,7 @@ public sealed class GameScreens
         Popups = Root.AddRect("Popups", Place.Fill());
         UpgradePanels.Build(Popups, UI);
         UI.PopupView = OfferPopups.Build(Popups, UI);
+        WorldMapScreen.Build(this);
         WelcomeBack.Build(Popups, UI);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);

@@ -62,6 +62,7 @@ public sealed partial class GameManager
         CurInstanceData.SaveStamp(Clock.WallNow);
         SaveInstanceData();
         ItemChange.Raise();
+        UI.WorldMapRewardInit();
     }
 
     /// <summary>Recomputes what every main and event stage holds, from its own record.</summary>
@@ -82,6 +83,8 @@ public sealed partial class GameManager
         list[index] = 0;
         RecordOf(stageId).SaveStamp(Clock.WallNow);
         ItemChange.Raise();
+        if (!IsEventStage(stageId))
+            UI.WorldMapRewardInit();
     }
 
     private Routine CheckOfflineReward()
@@ -89,6 +92,7 @@ public sealed partial class GameManager
         while (true)
         {
             StageOfflineRewardInit();
+            UI.WorldMapRewardInit();
             yield return Wait.Seconds(CheckOfflineRewardSeconds);
         }
     }
