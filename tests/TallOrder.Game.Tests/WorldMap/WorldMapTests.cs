@@ -108,7 +108,8 @@ public sealed class WorldMapTests
         Assert.False(UI.worldMap.Active);
     }
 
-    private static void TapPin(HeadlessGame game, int stage) => game.Tap(UI.worldMapLock[stage].Parent!.Children[1]);
+    private static void TapPin(HeadlessGame game, int stage) =>
+        game.Tap(UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!);
 
     private static void OpenMap(HeadlessGame game)
     {

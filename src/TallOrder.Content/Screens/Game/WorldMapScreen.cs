@@ -11,20 +11,20 @@ namespace TallOrder.Content.Screens;
 public static class WorldMapScreen
 {
     private const int Landmarks = 8;
-    private const float PinSize = 120;
+    private const float PinSize = 72;
     private const float HudButtonSize = 112;
 
     // Where the landmarks stand, from the first restaurant at the bottom up the winding road.
     private static readonly Vector2[] Spots =
     [
-        new(-120, -430),
-        new(140, -330),
-        new(-90, -200),
-        new(150, -80),
-        new(-130, 40),
-        new(120, 160),
-        new(-100, 280),
-        new(130, 390),
+        new(-170, -400),
+        new(150, -300),
+        new(-170, -180),
+        new(150, -70),
+        new(-170, 50),
+        new(150, 160),
+        new(-170, 270),
+        new(150, 380),
     ];
 
     public static void Build(GameScreens screens)
@@ -52,7 +52,7 @@ public static class WorldMapScreen
 
         var title = map.AddImage(Surfaces.Ribbon(Palette.Sky), Place.Top(0, 24, 480, 112)).Object;
         title.AddOutlinedText(Place.Fill(56, 36, 56, 10), 44).Says(LocaleKey.World_Map_Title);
-        ui.worldMapInfoText = map.AddText(Place.AcrossBottom(40, 72, sides: 48), 30);
+        ui.worldMapInfoText = map.AddText(Place.AcrossBottom(GameScreens.BannerClearance + 8, 64, sides: 48), 28);
         ui.worldMapInfoTextIDs =
         [
             LocaleKey.World_Map_Desc,
@@ -72,20 +72,21 @@ public static class WorldMapScreen
         StagePopups.Build(map, ui);
     }
 
+    // On the landmark's upper right, like a map pin stuck in it.
+    private static Place PinPlace => Place.TopRight(-16, -16, PinSize, PinSize);
+
     private static void AddHudButtons(Hud hud, UIManager ui)
     {
         // Bottom left, above the banner: the menu column on the right is full on a grown stage.
         var place = Place.BottomLeft(16, GameScreens.BannerClearance + 16, HudButtonSize, HudButtonSize);
         var open = hud.Root.AddIconButton(place, Icons.Map, Palette.Sky);
-        open.Label.Says(LocaleKey.World_Map_Title);
         ui.worldMapButton = open.Button.Calls(ui.WorldMapOpen).Hidden();
         ui.worldMapButtonNewPin = open.Object.AddAlertDot().Hidden();
-        var balloon = open.Object.AddBalloon(Place.Top(0, -72, 140, 56));
+        var balloon = open.Object.AddBalloon(Place.Top(0, -64, 140, 56));
         ui.worldMapButtonRewardBalloon = balloon.Hidden();
         ui.worldMapButtonRewardBalloonText = balloon.AddText(Place.Fill(8, 6, 8, 4), 26);
 
         var exit = hud.Root.AddIconButton(place, Icons.Map, Palette.Orange);
-        exit.Label.Says(LocaleKey.World_Map_Title);
         ui.eventStageExitButton = exit.Button.Calls(ui.EventStageExit).Hidden();
         hud.Root.Add(new WorldMapButtonWatch());
     }
@@ -110,36 +111,37 @@ public static class WorldMapScreen
     private static void AddLandmark(SceneObject pins, UIManager ui, int i)
     {
         var spot = Spots[i];
-        var root = pins.AddRect($"Stage {i}", Place.Center(spot.X, spot.Y, 200, 200));
-        root.AddImage(Surfaces.Disc, Place.Sized(176, 176)).Tinted(Palette.Mint.Darker(0.1f));
-        var landmark = root.AddImage(Emblems.Stages[i], Place.Sized(150, 150));
+        var root = pins.AddRect($"Stage {i}", Place.Center(spot.X, spot.Y, 144, 144));
+        root.AddImage(Surfaces.Disc, Place.Sized(144, 144)).Tinted(Palette.Mint.Darker(0.1f));
+        ui.worldMapUnLock[i] = root.AddImage(Surfaces.Glow, Place.Sized(176, 176)).Object.Hidden();
+        var landmark = root.AddImage(Emblems.Stages[i], Place.Sized(124, 124));
         landmark.Object.Add(new Button()).Calls(() => ui.StagePopupOpen(i));
 
-        ui.worldMapUnLock[i] = root.AddImage(Surfaces.Glow, Place.Sized(200, 200)).Object.Hidden();
-        ui.worldMapLock[i] = root.AddImage(Icons.Lock, Place.Sized(72, 72)).Object;
+        ui.worldMapLock[i] = root.AddImage(Icons.Lock, Place.Sized(64, 64)).Object;
         ui.worldMapStagePin[i] = AddPin(root, Palette.Cheese, Icons.Star);
         ui.worldMapCurStagePin[i] = AddPin(root, Palette.Tomato, Icons.Player);
         ui.worldMapNextStagePin[i] = AddPin(root, Role.Unavailable, Icons.Lock);
-        var ready = root.AddRect("Ready", Place.Top(0, -PinSize, PinSize, PinSize)).Hidden();
+        var ready = root.AddRect("Ready", PinPlace).Hidden();
         ready.AddRect("Shadow", Place.Fill());
         var bobbing = ready.AddRect("Bob", Place.Fill());
         bobbing.AddImage(Surfaces.Disc, Place.Fill()).Tinted(Role.Buy);
-        bobbing.AddImage(Icons.Chevron, Place.Fill(28)).Object.LocalRotation = Quaternion.CreateFromAxisAngle(
+        bobbing.AddImage(Icons.Chevron, Place.Fill(16)).Object.LocalRotation = Quaternion.CreateFromAxisAngle(
             Vector3.UnitZ,
             -MathF.PI / 2
         );
         ui.worldMapNextReadyStagePin[i] = ready;
         ui.worldMapStageNewPin[i] = root.AddAlertDot().Hidden();
 
-        var balloon = root.AddBalloon(Place.Bottom(0, -44, 156, 52));
+        // Towards the middle of the map, where the road leaves room.
+        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52));
         ui.worldMapStageRewardBalloonText[i] = balloon.AddText(Place.Fill(8, 6, 8, 4), 24, "$ 0");
     }
 
     private static SceneObject AddPin(SceneObject root, Color color, Sprite icon)
     {
-        var pin = root.AddRect("Pin", Place.Top(0, -PinSize, PinSize, PinSize)).Hidden();
+        var pin = root.AddRect("Pin", PinPlace).Hidden();
         pin.AddImage(Surfaces.Disc, Place.Fill()).Tinted(color);
-        pin.AddImage(icon, Place.Fill(24));
+        pin.AddImage(icon, Place.Fill(12));
         return pin;
     }
 }
