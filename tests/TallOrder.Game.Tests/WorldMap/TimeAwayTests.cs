@@ -1,5 +1,6 @@
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Restaurant;
+using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.UI;
 
@@ -94,5 +95,37 @@ public sealed class TimeAwayTests
         Assert.Equal([0, 0], Manager.StageOfflineReward);
         Manager.StageOfflineRewardInit();
         Assert.Equal([0, 0], Manager.StageOfflineReward);
+    }
+
+    [Fact]
+    public void A_bought_offline_plus_level_keeps_what_the_stage_holds_and_raises_its_income_and_its_capacity()
+    {
+        using var game = StartDiner();
+        StageMarkers.SetEntered(Fixtures.DinerId, true);
+        game.Restart(TimeSpan.FromMinutes(60));
+        UI.GetOfflineReward();
+        UI.StagePopupOpen(Fixtures.DinerId);
+        Assert.Equal(("0 / 720", false), (UI.stagePopupOfflineText.Text, UI.stagePopupOfflineButton.Active));
+        Assert.Equal("等级.1\n<sprite=4> + 2/m", UI.stagePopupOfflinePlusText.Text);
+
+        // What the diner holds is counted from its record, which the collection stamped an hour later.
+        game.JumpClock(TimeSpan.FromMinutes(60));
+        UI.StagePopupOpen(Fixtures.DinerId);
+        Assert.Equal(("120 / 720", true), (UI.stagePopupOfflineText.Text, UI.stagePopupOfflineButton.Active));
+
+        Manager.Ticket = 1;
+        UI.StageOfflinePlusAD();
+        Assert.Equal((0, 1), (Manager.Ticket, Manager.InstanceData[Fixtures.DinerId].offlineRewardPlusADCount));
+        Assert.Equal("等级.2\n<sprite=4> + 4/m", UI.stagePopupOfflinePlusText.Text);
+        Manager.StageOfflineRewardInit();
+        Assert.Equal(120, Manager.StageOfflineReward[Fixtures.DinerId]);
+        UI.StagePopupOpen(Fixtures.DinerId);
+        Assert.Equal("120 / 1.44K", UI.stagePopupOfflineText.Text);
+
+        // A level bought with nothing held leaves the stamp alone.
+        UI.GetStagePopupOfflineRewardADNoAds();
+        var stamp = Manager.InstanceData[Fixtures.DinerId].lastConnectTime;
+        UI.StageOfflinePlusADNoAds();
+        Assert.Equal(stamp, Manager.InstanceData[Fixtures.DinerId].lastConnectTime);
     }
 }
