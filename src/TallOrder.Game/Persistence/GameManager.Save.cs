@@ -66,6 +66,7 @@ public sealed partial class GameManager
 
     private void CheckTimeAway()
     {
+        OfflineRewardCheck();
         _isTimeAwayChecked = true;
     }
 

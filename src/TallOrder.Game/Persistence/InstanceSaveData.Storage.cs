@@ -114,6 +114,10 @@ public sealed partial class InstanceSaveData
     /// <summary>Sets and writes the progress alone.</summary>
     public void SaveProgress(float percent) => Store.SetFloat(Key(ProgressSuffix), stageProgress = percent);
 
+    /// <summary>Sets and writes the offline-plus levels alone.</summary>
+    public void SaveOfflinePlus(int levels) =>
+        Store.SetInt(Key(nameof(offlineRewardPlusADCount)), offlineRewardPlusADCount = levels);
+
     /// <summary>Sets and writes the stamp alone.</summary>
     public void SaveStamp(DateTime time) => Store.SetString(Key(StampSuffix), DateText.Of(lastConnectTime = time));
 

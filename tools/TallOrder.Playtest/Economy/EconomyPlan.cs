@@ -54,10 +54,13 @@ public static class EconomyPlan
     public const double UpgradeGrowth = 2;
 
     /// <summary>
-    /// The time rewards, in portions of the highest opened stage: a customer's trouble put right, the time-reward
-    /// shop's money, and a quest's coin reward.
+    /// The money rewards of the time-reward track's first three places, in portions of the highest opened stage. The
+    /// first also pays a customer's trouble put right, and the third a quest's coin reward.
     /// </summary>
     public static readonly int[] TimeRewardPortions = [3, 10, 20];
+
+    /// <summary>The track's fourth and last place gives tickets: one on the early stages, two from stage 4 on.</summary>
+    public static int TimeRewardTickets(StageEconomy stage) => stage.Id < 4 ? 1 : 2;
 
     /// <summary>Bills a minute for each half table while the game is closed, as a share of a portion's price.</summary>
     public const double OfflineShare = 0.05;

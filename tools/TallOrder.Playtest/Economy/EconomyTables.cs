@@ -136,14 +136,20 @@ public static class EconomyTables
 
     /// <summary>Grouped by order, then one row for each main stage in turn: the lookup counts stages by position.</summary>
     private static IEnumerable<JsonObject> TimeRewardRows() =>
-        from order in Enumerable.Range(1, EconomyPlan.TimeRewardPortions.Length)
+        from order in Enumerable.Range(1, EconomyPlan.TimeRewardPortions.Length + 1)
         from stage in EconomyPlan.Stages.Where(stage => !stage.IsEvent)
         select new JsonObject
         {
             ["order"] = order,
             ["stage"] = stage.Id + 1,
-            ["rewardamount"] = EconomyPlan.TimeRewardPortions[order - 1] * stage.Sale.Food * stage.Unit,
+            ["rewardamount"] = TimeReward(order, stage),
         };
+
+    /// <summary>Money in the places that have a portion, tickets in the last.</summary>
+    private static int TimeReward(int order, StageEconomy stage) =>
+        order <= EconomyPlan.TimeRewardPortions.Length
+            ? EconomyPlan.TimeRewardPortions[order - 1] * stage.Sale.Food * stage.Unit
+            : EconomyPlan.TimeRewardTickets(stage);
 
     private static JsonObject PlayerTotalRow(PlayerTotalRow row) =>
         new()

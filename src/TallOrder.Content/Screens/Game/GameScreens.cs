@@ -22,6 +22,9 @@ public sealed class GameScreens
         Popups = Root.AddRect("Popups", Place.Fill());
         UpgradePanels.Build(Popups, UI);
         UI.PopupView = OfferPopups.Build(Popups, UI);
+        WorldMapScreen.Build(this);
+        WelcomeBack.Build(Popups, UI);
+        SettingsScreen.Build(this);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);
         UI.adScreenGuard = Root.AddBackdrop(strength: 0.35f).Object.Hidden();

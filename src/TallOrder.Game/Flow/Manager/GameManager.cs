@@ -185,6 +185,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         isLoading = false;
         UI.progressUI.ShowProgress();
         StartSpawners();
+        RestartRoutine(nameof(CheckOfflineReward), CheckOfflineReward());
         CheckTimeAway();
     }
 

@@ -1,0 +1,9 @@
+namespace TallOrder.UI;
+
+// The settings popup, opened from the HUD.
+public sealed partial class UIManager
+{
+    public SettingView _settingView = null!;
+
+    public void OnClickSettingButton() => _settingView.Object.Active = true;
+}

@@ -1,0 +1,198 @@
+using Ombrisk.Localize;
+using Ombrisk.Util;
+
+namespace TallOrder.UI;
+
+// The world map: a pin for every main stage, opened and closed behind the curtain.
+public sealed partial class UIManager
+{
+    private const float MapCurtainSeconds = 0.5f;
+    private const float PinPopSeconds = 0.5f;
+    private const float BobHeight = 10;
+    private const float BobSeconds = 1;
+
+    public SceneObject worldMapButton = null!;
+    public SceneObject worldMapButtonNewPin = null!;
+    public SceneObject worldMapButtonRewardBalloon = null!;
+    public Label worldMapButtonRewardBalloonText = null!;
+    public SceneObject worldMap = null!;
+    public Group worldMapCanvasGroup = null!;
+    public Label worldMapInfoText = null!;
+    public List<string> worldMapInfoTextIDs = [];
+    public SceneObject eventStageExitButton = null!;
+
+    // One of each per main stage, in stage order.
+    public SceneObject[] worldMapStagePin = [];
+    public SceneObject[] worldMapCurStagePin = [];
+    public SceneObject[] worldMapNextStagePin = [];
+
+    /// <summary>Its child number 1 is the part that bobs.</summary>
+    public SceneObject[] worldMapNextReadyStagePin = [];
+    public SceneObject[] worldMapLock = [];
+    public SceneObject[] worldMapUnLock = [];
+    public SceneObject[] worldMapStageNewPin = [];
+    public Label[] worldMapStageRewardBalloonText = [];
+
+    public void WorldMapOpen()
+    {
+        if (CafeOpening.IsRunning)
+            return;
+        if (Game.IsEventStage())
+            EventStageExit();
+        else
+            RestartRoutine(nameof(OpenWorldMap), OpenWorldMap());
+    }
+
+    public void EventStageExit()
+    {
+        if (Game.IsEventStage())
+            Game.StageChange(Game.PrevMainStageId);
+    }
+
+    public void WorldMapClose() => RestartRoutine(nameof(CloseWorldMap), CloseWorldMap());
+
+    /// <summary>The balloons show the doubled-income factor; the map pays twice what it holds whatever they show.</summary>
+    public void WorldMapRewardInit()
+    {
+        long sum = 0;
+        var pending = Game.StageOfflineReward;
+        for (var i = 0; i < worldMapStageRewardBalloonText.Length; i++)
+        {
+            var shown = Funds.Product(pending.ElementAtOrDefault(i), Game.PriceDouble);
+            if (shown <= 0)
+                worldMapStageRewardBalloonText[i].Text = "$ 0";
+            else
+                Helper.SetCountText(shown, worldMapStageRewardBalloonText[i], "$ ");
+            sum += Math.Max(0, shown);
+        }
+
+        worldMapButtonRewardBalloon.Active = sum > 0;
+        if (sum > 0)
+            Helper.SetCountText(int.CreateSaturating(sum), worldMapButtonRewardBalloonText, "+");
+        else
+            worldMapButtonRewardBalloonText.Text = "0";
+    }
+
+    /// <summary>The map button waits on the first stage until something has been built; event stages show the exit.</summary>
+    public void WorldMapButtonCheck()
+    {
+        var isEvent = Game.IsEventStage();
+        eventStageExitButton.Active = isEvent;
+        var isShown = !isEvent && (Game.StageId != 0 || MyMath.Math.RoundToInt(Game.CurInstanceData.stageProgress) > 0);
+        if (isShown && !worldMapButton.Active)
+            PopIn(worldMapButton);
+        worldMapButton.Active = isShown;
+        worldMapButtonNewPin.Active = HasUnseenStage();
+    }
+
+    private bool HasUnseenStage() =>
+        !worldMap.Active
+        && Enumerable
+            .Range(1, Math.Max(0, Game.Stages.Count - 1))
+            .Any(i =>
+                StageMarkers.IsEntered(i - 1)
+                && !StageMarkers.IsEntered(i)
+                && !Prefs.State.HasKey(NewStageKey(i))
+                && Game.InstanceData[i - 1].OpensNextStage
+            );
+
+    private Routine OpenWorldMap()
+    {
+        Singletons.transitionManager.TransitionClose(MapCurtainSeconds, isEventMap: false);
+        yield return Wait.Seconds(MapCurtainSeconds);
+
+        Game.StageOfflineRewardInit();
+        Singletons.Joystick.Clear();
+        worldMapButtonNewPin.Active = false;
+        worldMap.Active = true;
+        HideStagePopups();
+        WorldMapRewardInit();
+        if (worldMapInfoTextIDs.Count > 0)
+        {
+            worldMapInfoTextIDs.Shuffle();
+            LocaleHelper.Localize(worldMapInfoText, Singletons.stringManager.ChangeKey(worldMapInfoTextIDs[0]));
+        }
+        for (var i = 0; i < Game.Stages.Count; i++)
+            LayOutPins(i);
+        yield return Wait.Seconds(MapCurtainSeconds);
+
+        Singletons.transitionManager.TransitionOpen(MapCurtainSeconds, isEventMap: false);
+        yield return Wait.For(RevealNewStages());
+    }
+
+    /// <summary>Pops in the pins of stages that have become reachable since the last visit, one after another.</summary>
+    private Routine RevealNewStages()
+    {
+        worldMapCanvasGroup.BlocksPointer = false;
+        for (var i = 1; i < Game.Stages.Count; i++)
+        {
+            if (!StageMarkers.IsEntered(i - 1) || StageMarkers.IsEntered(i))
+                continue;
+            var isReady = Game.InstanceData[i - 1].OpensNextStage;
+            var isFirstReveal = !Prefs.State.HasKey(NewStageKey(i));
+            Prefs.State.SetInt(NewStageKey(i), 1);
+            if (isReady && !Prefs.State.HasKey(OpenStageKey(i)))
+            {
+                Prefs.State.SetInt(OpenStageKey(i), 1);
+                worldMapUnLock[i].Active = false;
+                yield return Wait.Seconds(1);
+                PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
+                yield return Wait.Seconds(0.5f);
+            }
+            else if (isFirstReveal)
+                yield return Wait.Seconds(1);
+
+            var pin = isReady ? worldMapNextReadyStagePin[i] : worldMapNextStagePin[i];
+            if (isFirstReveal)
+                PopFromNothing(pin, PinPopSeconds, Ease.OutBounce);
+            pin.Active = true;
+            if (isReady)
+                Bob(pin);
+        }
+        worldMapCanvasGroup.BlocksPointer = true;
+    }
+
+    /// <summary>What stage i's pins show: entered or not, current or not, and whether the stage before lets it open.</summary>
+    private void LayOutPins(int i)
+    {
+        var isEntered = i == 0 || StageMarkers.IsEntered(i);
+        var isCurrent = isEntered && i == Game.StageId;
+        var isReady = !isEntered && Game.InstanceData[i - 1].OpensNextStage;
+        worldMapLock[i].Active = !isEntered;
+        worldMapUnLock[i].Active = isEntered || isReady && Prefs.State.HasKey(OpenStageKey(i));
+        worldMapStagePin[i].Active = isEntered && !isCurrent;
+        worldMapCurStagePin[i].Active = isCurrent;
+        worldMapNextReadyStagePin[i].Active = false;
+        worldMapNextStagePin[i].Active = !isEntered && !isReady && StageMarkers.IsEntered(i - 1);
+    }
+
+    private Routine CloseWorldMap()
+    {
+        Singletons.transitionManager.TransitionClose(MapCurtainSeconds, isEventMap: false);
+        yield return Wait.Seconds(MapCurtainSeconds);
+        worldMap.Active = false;
+        HideStagePopups();
+        yield return Wait.Seconds(MapCurtainSeconds);
+        Singletons.transitionManager.TransitionOpen(MapCurtainSeconds, isEventMap: false);
+    }
+
+    private static void PopFromNothing(SceneObject target, float seconds, Ease ease)
+    {
+        target.Active = true;
+        target.LocalScale = Vector3.Zero;
+        target.TweenScale(1, seconds).Eased(ease);
+    }
+
+    private static void Bob(SceneObject readyPin)
+    {
+        if (readyPin.Children is not [_, var part, ..])
+            return;
+        Tweens.Kill(part);
+        part.LocalPosition = part.LocalPosition with { Y = 0 };
+        part.TweenLocalY(BobHeight, BobSeconds).Yoyo();
+    }
+
+    private static string NewStageKey(int i) => $"NewStage_{i}";
+
+    private static string OpenStageKey(int i) => $"OpenStage_{i}";
+}

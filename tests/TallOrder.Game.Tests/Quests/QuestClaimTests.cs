@@ -1,0 +1,55 @@
+using Ombrisk.Statics;
+using TallOrder.Flow;
+using TallOrder.Game.Tests.Flow;
+
+namespace TallOrder.Game.Tests.Quests;
+
+public sealed class QuestClaimTests
+{
+    private static GameManager Manager => Singletons.gameManager;
+
+    [Fact]
+    public void A_claim_is_written_with_its_reward_so_a_restart_straight_after_cannot_pay_it_again()
+    {
+        using var game = Restaurants.Start();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var tables = QuestManager.Quests.First(quest =>
+            quest.QuestConditionTypeEnum == EQuestConditionType.QCN_E_CREATE_TABLE
+        );
+        QuestEventTrigger.EventOccurred(EQuestConditionType.QCN_E_CREATE_TABLE, tables.TargetCount);
+        Assert.Equal(EQuestState.Complete, tables.StateEnum);
+
+        Assert.True(QuestManager.TryGetReward(tables));
+        Assert.False(QuestManager.TryGetReward(tables));
+        var tickets = Manager.Ticket;
+        Assert.Equal(tables.RewardAmount, tickets);
+
+        // Well within the few seconds between routine writes, and without quitting: as if the process had died.
+        game.Step();
+        game.Launch();
+        game.FinishLoading();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var again = QuestManager.Quests.First(quest => quest.QuestId == tables.QuestId);
+        Assert.True(again.IsRewarded);
+        Assert.False(QuestManager.TryGetReward(again));
+        Assert.Equal(tickets, Manager.Ticket);
+    }
+
+    [Fact]
+    public void The_event_quests_cover_every_condition_and_every_reward_that_pays_and_the_sell_quests_differ_in_icon()
+    {
+        using var game = Restaurants.Start();
+        var rows = QuestForEventStage.GetQuest(Restaurants.EventStage)!;
+        Assert.Equal(
+            Enum.GetValues<EQuestConditionType>().Skip(1).Order(),
+            rows.Select(row => row.QuestConditionTypeEnum).Distinct().Order()
+        );
+        Assert.Equal(
+            [ERewardType.Coin, ERewardType.Ticket, ERewardType.Skin15],
+            rows.Select(row => row.RewardTypeEnum).Distinct().Order()
+        );
+        var sells = rows.Where(row => row.condition is >= 1000 and <= 1002).ToArray();
+        Assert.Single(sells.Select(row => row.QuestNameKey).Distinct());
+        Assert.Equal(sells.Length, sells.Select(row => row.QuestImageTypeEnum).Distinct().Count());
+    }
+}

@@ -1,0 +1,35 @@
+using TallOrder.Areas;
+using TallOrder.Flow;
+using TallOrder.Playtest;
+
+namespace TallOrder.Game.Tests.WorldMap;
+
+public sealed class DinerTests
+{
+    private static GameManager Manager => Singletons.gameManager;
+
+    [Fact]
+    public void The_shipped_diner_is_entered_and_its_first_purchases_are_paid_from_the_start_pile()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.Equal(2, Manager.Stages.Count);
+        Assert.True(Manager.StageChange(1));
+        game.RunUntil(() => !Manager.isLoading);
+        Assert.Equal(11, Manager.Tables.Count);
+
+        // The pile in front of the start covers the door, the first table, the grill and the counter.
+        game.WalkTo(Manager.MoneyAreas[0].Object.Position);
+        game.RunUntil(() => Manager.Money > 0);
+        (PayTile Tile, Func<bool> IsBuilt)[] purchases =
+        [
+            (Manager.DoorCreateAreas[0], () => Manager.DoorCreateAreas[0].door.Active),
+            (Manager.TableCreateAreas[0], () => Manager.TableCreateAreas[0].createTables[0].Object.Active),
+        ];
+        foreach (var (tile, isBuilt) in purchases)
+        {
+            game.RunUntil(() => tile.Object.ActiveInHierarchy && !CafeOpening.IsRunning, withinSeconds: 20);
+            game.WalkTo(tile.Object.Position);
+            game.RunUntil(isBuilt, withinSeconds: 10);
+        }
+    }
+}

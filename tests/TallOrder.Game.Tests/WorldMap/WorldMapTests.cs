@@ -1,0 +1,128 @@
+using TallOrder.Content.Stages;
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using TallOrder.Game.Tests.Flow;
+using TallOrder.Game.Tests.Restaurant;
+using TallOrder.Persistence;
+using TallOrder.Playtest;
+using TallOrder.UI;
+
+namespace TallOrder.Game.Tests.WorldMap;
+
+public sealed class WorldMapTests
+{
+    private const int Second = 1;
+
+    private static GameManager Manager => Singletons.gameManager;
+    private static UIManager UI => Singletons.uiManager;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_stage_opens_for_a_video_above_79_and_free_at_100_and_the_first_is_found_as_it_was(
+        bool isComplete
+    )
+    {
+        // The pizzeria built but for its last tables, with the diner beside it.
+        using var game = HeadlessGame.Start(Fixtures.Options(Pizzeria.Plan()));
+        var built = (Manager.CurInstanceData.stageProgress, Manager.ProgressIndex, Manager.CountActiveTables());
+        var grades = Manager.Nodes.Select(node => node.grade).ToArray();
+        // The map reads the stored share, which the next build or restore sets from what stands.
+        Manager.InstanceData[0].stageProgress = isComplete ? 99.5f : 79.5f;
+
+        OpenMap(game);
+        Assert.True(UI.worldMapNextReadyStagePin[Second].Active);
+        TapPin(game, Second);
+        Assert.Equal((isComplete, !isComplete), (UI.stageOpenPopup.Active, UI.stageOpenADPopup.Active));
+        Assert.False(StageMarkers.IsEntered(Second));
+
+        Manager.Ticket = 1;
+        // The last button of the popup is its way in; the first is the close button.
+        game.Tap((isComplete ? UI.stageOpenPopup : UI.stageOpenADPopup).GetAllInChildren<Button>()[^1]);
+        game.RunUntil(() => !Manager.isLoading);
+        Assert.Equal((Second, isComplete ? 1 : 0, false), (Manager.StageId, Manager.Ticket, UI.worldMap.Active));
+        Assert.True(StageMarkers.IsEntered(Second));
+
+        // Back to the first by the map, through the popup of a stage played before.
+        OpenMap(game);
+        Assert.True(UI.worldMapStagePin[0].Active);
+        TapPin(game, 0);
+        Assert.True(UI.stagePopup.Active);
+        game.Tap(UI.stagePopupEnterButton);
+        game.RunUntil(() => !Manager.isLoading);
+        Assert.Equal(0, Manager.StageId);
+        Assert.Equal(
+            built,
+            (Manager.CurInstanceData.stageProgress, Manager.ProgressIndex, Manager.CountActiveTables())
+        );
+        Assert.Equal(grades, Manager.Nodes.Select(node => node.grade));
+    }
+
+    [Fact]
+    public void A_locked_stage_shows_its_lock_and_entering_the_current_stage_only_closes_the_map()
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 50;
+        game.Step();
+        OpenMap(game);
+        Assert.True(UI.worldMapNextStagePin[Second].Active);
+        Assert.False(UI.worldMapNextReadyStagePin[Second].Active);
+        TapPin(game, Second);
+        Assert.True(UI.stageLockedPopup.Active);
+        UI.StagePopupClose();
+
+        TapPin(game, 0);
+        Assert.True(UI.stagePopupCurrentStage.Active);
+        game.Tap(UI.stagePopupEnterButton);
+        game.RunUntil(() => !UI.worldMap.Active, withinSeconds: 1);
+        Assert.False(Manager.StageChangeWait);
+    }
+
+    [Fact]
+    public void The_balloons_show_what_each_stage_holds_with_the_doubled_income()
+    {
+        using var game = Restaurants.Start();
+        Manager.StageOfflineReward = [0, 600];
+        Manager.PriceDouble = 2;
+        UI.WorldMapRewardInit();
+        Assert.Equal(
+            ("$ 0", "$ 1.2K"),
+            (UI.worldMapStageRewardBalloonText[0].Text, UI.worldMapStageRewardBalloonText[1].Text)
+        );
+        Assert.Equal((true, "+1.2K"), (UI.worldMapButtonRewardBalloon.Active, UI.worldMapButtonRewardBalloonText.Text));
+
+        Manager.StageOfflineReward = [0, 0];
+        UI.WorldMapRewardInit();
+        Assert.Equal((false, "0"), (UI.worldMapButtonRewardBalloon.Active, UI.worldMapButtonRewardBalloonText.Text));
+    }
+
+    [Fact]
+    public void On_the_event_stage_the_map_button_leads_back_to_the_stage_that_was_left()
+    {
+        using var game = Restaurants.Start();
+        game.Enter(Restaurants.EventStage);
+        game.Step();
+        Assert.Equal((false, true), (UI.worldMapButton.Active, UI.eventStageExitButton.Active));
+        game.Tap(UI.eventStageExitButton);
+        game.RunUntil(() => !Manager.isLoading && Manager.StageId == 0);
+        Assert.False(UI.worldMap.Active);
+    }
+
+    private static void TapPin(HeadlessGame game, int stage) =>
+        game.Tap(UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!);
+
+    private static void OpenMap(HeadlessGame game)
+    {
+        // The button pops in when it first shows, which takes 0.7 s.
+        game.RunUntil(() => UI.worldMapButton.Active);
+        game.Run(0.8);
+        game.Tap(UI.worldMapButton);
+        game.RunUntil(
+            () =>
+                UI.worldMap.Active
+                && UI.worldMapCanvasGroup.BlocksPointer
+                && !Singletons.transitionManager.isTransitioning,
+            withinSeconds: 5
+        );
+    }
+}
