@@ -1,5 +1,5 @@
 using TallOrder.Flow;
-using TallOrder.Game.Tests.Restaurant;
+using TallOrder.Game.Tests.Running;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.UI;

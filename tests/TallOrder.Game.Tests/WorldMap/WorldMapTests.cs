@@ -2,7 +2,7 @@ using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Flow;
-using TallOrder.Game.Tests.Restaurant;
+using TallOrder.Game.Tests.Running;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.UI;
