@@ -55,7 +55,7 @@ public static class Diner
             Tables = tables,
             StaffOffice = staffOffice,
             PlayerOffice = playerOffice,
-            Bins = [(7.5, 5.2, South)],
+            Bins = [(-14, 11.6, South)],
             StaffStart = (-2.5, -6),
             MoneyPads = [(-3.9, -7.6, East)],
             SpeedPads = [(6.3, -4.8)],
@@ -66,6 +66,7 @@ public static class Diner
             Cars = new(Every: 9, Most: 3, Order: (1, 2)),
             BuildOrder =
             [
+                [tables[0], grills[0], counter],
                 [tables[1], grills[0].Upgrade, counter.Upgrade],
                 [staffOffice],
                 [playerOffice],
