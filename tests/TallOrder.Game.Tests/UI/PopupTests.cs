@@ -33,9 +33,10 @@ public sealed class PopupTests
         var guide = popups._ticketGuide;
         SceneObject[] parts = [guide.RTF_top, guide.RTF_middle, guide.RTF_bottom, guide.TR_bottom_pivot];
 
+        var whole = parts.Select(part => (part.LocalPosition, part.LocalEuler)).ToArray();
         popups.Open(EPopupView.TICKETGUIDE);
         game.Run(1);
-        var whole = parts.Select(part => (part.LocalPosition, part.LocalEuler)).ToArray();
+        Assert.Equal(whole, parts.Select(part => (part.LocalPosition, part.LocalEuler)));
 
         popups.Close(EPopupView.TICKETGUIDE);
         game.Run(3);

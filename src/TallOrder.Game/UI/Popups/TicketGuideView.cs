@@ -26,10 +26,14 @@ public sealed class TicketGuideView : Component
     private float _startMiddlePositionY;
     private float _startBottomPositionY;
     private Vector3 _startPivotEuler;
+    private bool _hasPlaces;
 
     /// <summary>Shows the whole popup again: a close before may have torn it apart and is still hiding it.</summary>
     public void Open()
     {
+        Object.Active = true;
+        if (!_hasPlaces)
+            TakePlaces();
         _isTweening = false;
         Tweens.Kill(this);
         Mend(RTF_top, _startTopPositionY);
@@ -37,7 +41,6 @@ public sealed class TicketGuideView : Component
         Mend(RTF_bottom, _startBottomPositionY);
         TR_bottom_pivot.KillTweens();
         TR_bottom_pivot.LocalEuler = _startPivotEuler;
-        Object.Active = true;
     }
 
     public void Close()
@@ -59,8 +62,10 @@ public sealed class TicketGuideView : Component
         Tweens.After(HideAt, () => Object.Active = false, this);
     }
 
-    protected override void OnCreate()
+    /// <summary>The card's places as built, taken before anything has torn it.</summary>
+    private void TakePlaces()
     {
+        _hasPlaces = true;
         _startTopPositionY = RTF_top.LocalPosition.Y;
         _startMiddlePositionY = RTF_middle.LocalPosition.Y;
         _startBottomPositionY = RTF_bottom.LocalPosition.Y;
