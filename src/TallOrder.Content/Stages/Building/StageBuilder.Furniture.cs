@@ -126,7 +126,8 @@ public sealed partial class StageBuilder
 
     private TableCreateArea AddTable(TablePlan plan, int index)
     {
-        var table = TablePrefab.Create(Style, plan.Seating, plan.Seats);
+        var view = Vector3.Forward.RotatedBy(Rotations.FromYaw(_site.CameraYaw - plan.At.Yaw));
+        var table = TablePrefab.Create(Style, plan.Seating, plan.Seats, view);
         var tile = TilePrefabs.Tables(_keys.Table(index), table);
         tile.analyticsType = (index + 1) switch
         {
