@@ -23,4 +23,37 @@ public sealed class PopupTests
         Assert.True(game.PushStick(new Vector2(0, 1)));
         game.Release();
     }
+
+    // Closing tears the card apart and slides its sheets off the screen; a second gift must show the whole card again.
+    [Fact]
+    public void The_ticket_gift_shows_all_of_its_card_each_time_it_opens()
+    {
+        using var game = HeadlessGame.Start();
+        var popups = Singletons.uiManager.PopupView;
+        var guide = popups._ticketGuide;
+        SceneObject[] parts = [guide.RTF_top, guide.RTF_middle, guide.RTF_bottom, guide.TR_bottom_pivot];
+
+        var whole = parts.Select(part => (part.LocalPosition, part.LocalEuler)).ToArray();
+        popups.Open(EPopupView.TICKETGUIDE);
+        game.Run(1);
+        Assert.Equal(whole, parts.Select(part => (part.LocalPosition, part.LocalEuler)));
+
+        popups.Close(EPopupView.TICKETGUIDE);
+        game.Run(3);
+        Assert.False(guide.Object.Active);
+
+        popups.Open(EPopupView.TICKETGUIDE);
+        game.Run(1);
+        Assert.True(guide.Object.ActiveInHierarchy);
+        Assert.All(parts, part => Assert.True(part.ActiveInHierarchy));
+        Assert.Equal(whole, parts.Select(part => (part.LocalPosition, part.LocalEuler)));
+
+        // A gift offered again while the last one is still flying apart is not hidden by that one's end.
+        popups.Close(EPopupView.TICKETGUIDE);
+        game.Run(0.5f);
+        popups.Open(EPopupView.TICKETGUIDE);
+        game.Run(3);
+        Assert.True(guide.Object.Active);
+        Assert.Equal(whole, parts.Select(part => (part.LocalPosition, part.LocalEuler)));
+    }
 }

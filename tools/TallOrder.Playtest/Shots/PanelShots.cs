@@ -1,3 +1,4 @@
+using TallOrder.Areas;
 using TallOrder.Flow;
 using TallOrder.UI;
 
@@ -31,10 +32,34 @@ internal static class PanelShots
                 album,
                 game,
                 $"popup-{popup.ToString().ToLowerInvariant()}",
-                () => Screens.PopupView.Open(popup),
-                () => Screens.PopupView.Close(popup)
+                () => Open(popup),
+                () =>
+                {
+                    Screens.PopupView.Close(popup);
+                    Screens.selectedBoostArea = null;
+                }
             );
         Show(album, game, "skin-shop", Screens.SkinShopOpen, Screens.SkinShopClose, CurtainSeconds);
+    }
+
+    /// <summary>A floor's offer opens as its floor opens it, which first writes what the offer brings.</summary>
+    private static void Open(EPopupView popup)
+    {
+        var stage = Singletons.gameManager.CurStage;
+        (FloorOffer? Offer, BoostArea? Floor) chosen = popup switch
+        {
+            EPopupView.MONEY => (Screens.moneyOffer, stage.moneyADBoostArea.FirstOrDefault()),
+            EPopupView.MOVESPEED => (Screens.playerMoveSpeedOffer, stage.playerSpeedADBoostArea.FirstOrDefault()),
+            EPopupView.CAPACITY => (Screens.playerCapacityOffer, stage.playerCapacityADBoostArea.FirstOrDefault()),
+            _ => (null, null),
+        };
+        if (chosen is not ({ } offer, { } floor))
+        {
+            Screens.PopupView.Open(popup);
+            return;
+        }
+        Screens.selectedBoostArea = floor;
+        offer.Open();
     }
 
     private static void Show(

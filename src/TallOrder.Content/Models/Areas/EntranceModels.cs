@@ -29,7 +29,8 @@ public static class EntranceModels
     public static readonly MeshFamily<StageStyle> Ribbon = new(
         (m, style) =>
         {
-            m.Box(2.7f, 0.26f, 0.03f, Palette.Tomato, 0.01f).At(0, 1.04f, 0.16f).MirroredZ();
+            // Only across the inside: a second one outside would show through the glass.
+            m.Box(2.7f, 0.26f, 0.03f, Palette.Tomato, 0.01f).At(0, 1.04f, -0.16f);
             m.Group(() =>
                 {
                     m.Sphere(0.3f, Palette.Tomato, 10)
@@ -41,8 +42,7 @@ public static class EntranceModels
                     m.Sphere(0.14f, Palette.Gold, 10).Glossy();
                 })
                 .Scaled(1.25f)
-                .At(0, 1.17f, 0.26f)
-                .MirroredZ();
+                .At(0, 1.17f, -0.26f);
             m.Group(() =>
                 {
                     Balloon(m, new Vector3(0.05f, 3.1f, 0), style.Lead);

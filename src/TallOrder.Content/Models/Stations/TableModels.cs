@@ -17,8 +17,10 @@ public static class TableModels
     );
 
     /// <summary>Its top is at the origin.</summary>
+    public const float TrayLength = 1.04f;
+
     public static readonly Mesh Tray = Modeller.Mesh(m =>
-        m.Slab(0.92f, 0.04f, 1.04f, Palette.Charcoal.Lighter(0.3f), 0.16f, 0.02f).At(0, -0.04f, 0)
+        m.Slab(0.92f, 0.04f, TrayLength, Palette.Charcoal.Lighter(0.3f), 0.16f, 0.02f).At(0, -0.04f, 0)
     );
 
     public static float Length(int rows) => rows == 1 ? 1.2f : 2;

@@ -9,12 +9,14 @@ public static class TablePrefab
 {
     private const float TrayThickness = 0.045f;
     private const float PileDistance = 0.9f;
+    private const float TrayMargin = 0.04f;
 
     /// <summary>The floor that a table and its seats take up.</summary>
     public static Plot Body(Seating seating, int seats) =>
         Plot.Around(seating == Seating.Booth ? 3.2f : 2.9f, TableModels.Length(RowsFor(seats)));
 
-    public static Furniture<Table> Create(StageStyle style, Seating seating, int seats)
+    /// <param name="view">Which way the camera looks, in the table's own space.</param>
+    public static Furniture<Table> Create(StageStyle style, Seating seating, int seats, Vector3 view)
     {
         var frame = new StationFrame("Table");
         var body = Body(seating, seats);
@@ -23,7 +25,11 @@ public static class TablePrefab
         frame.Obstacle(seating == Seating.Booth ? body : Plot.Around(TableModels.Width, body.Depth));
         frame.OwnZone(body.Grown(0.5f));
 
-        var middle = Vector3.Up * (TableModels.TopHeight(seating) + TrayThickness);
+        // Food stacks high, so it stands at the end of the table away from the camera, where it hides no guest.
+        var farEnd =
+            MathF.Sign(view.Z)
+            * Math.Max(0, (TableModels.Length(RowsFor(seats)) - TableModels.TrayLength) / 2 - TrayMargin);
+        var middle = new Vector3(0, TableModels.TopHeight(seating) + TrayThickness, farEnd);
         var tray = frame.Shell.AddMesh("Tray", TableModels.Tray, middle);
         tray.Active = false;
         return frame.Finish(
@@ -35,12 +41,12 @@ public static class TablePrefab
                 _itemParent2 = frame.Place("Food 2", middle),
                 _itemParent3 = frame.Place("Food 3", middle),
                 PARENT_POSITION_ONE_MENU = middle,
-                PARENT_POSITION_TWO_MENU = [middle.WithZ(-0.28f), middle.WithZ(0.28f)],
+                PARENT_POSITION_TWO_MENU = [middle + new Vector3(0, 0, -0.28f), middle + new Vector3(0, 0, 0.28f)],
                 PARENT_POSITION_THREE_MENU =
                 [
-                    middle.WithZ(0.27f),
-                    new(-0.28f, middle.Y, -0.24f),
-                    new(0.28f, middle.Y, -0.24f),
+                    middle + new Vector3(0, 0, 0.27f),
+                    middle + new Vector3(-0.28f, 0, -0.24f),
+                    middle + new Vector3(0.28f, 0, -0.24f),
                 ],
                 garbageType = [GarbageType.Garbage01, GarbageType.Garbage02, GarbageType.Garbage03],
                 tray = tray,

@@ -11,6 +11,8 @@ namespace TallOrder.Content.Stages;
 public sealed partial class StageBuilder
 {
     private const float SecondsToSellAPackage = 1;
+    private const float MostTurnedFromCamera = 45;
+    private const float MostTurnedFromCustomers = 90;
 
     private readonly Dictionary<StationPlan, Node> _nodes = [];
 
@@ -93,6 +95,8 @@ public sealed partial class StageBuilder
         where T : Node
     {
         var node = _nodes[plan] = Put(slot.Part, plan.At);
+        if (StaffOf(node) is { } staff)
+            ShowTheFaceOf(staff);
         TilePrefabs.Build(slot, icon, node.Object.WorldToLocal(plan.Tile.Position));
         var upgrade = TilePrefabs.Upgrade(node, node.Object.WorldToLocal(plan.UpgradeTile.Position));
         _sales[plan] = new Sale(node.Object, node.createObject);
@@ -100,9 +104,30 @@ public sealed partial class StageBuilder
         return node;
     }
 
+    private static SceneObject? StaffOf(Node node) =>
+        node switch
+        {
+            CounterNode counter => counter.counter.workerObject,
+            DriveCarCounterNode drive => drive.driveCarCounter.workerObject,
+            PackageTableNode table => table.packageTable.workerObject,
+            _ => null,
+        };
+
+    /// <summary>
+    /// Staff face their station's customers, but where those stand beyond them, away from the camera, they turn
+    /// aside just far enough to show their faces.
+    /// </summary>
+    private void ShowTheFaceOf(SceneObject staff)
+    {
+        var awayFromCamera = Rotations.ShortestTurn(Rotations.YawOf(staff.Forward), _site.CameraYaw + 180);
+        var turn = Math.Clamp(MathF.Abs(awayFromCamera) - MostTurnedFromCamera, 0, MostTurnedFromCustomers);
+        staff.LocalEuler += new Vector3(0, MathF.CopySign(turn, awayFromCamera), 0);
+    }
+
     private TableCreateArea AddTable(TablePlan plan, int index)
     {
-        var table = TablePrefab.Create(Style, plan.Seating, plan.Seats);
+        var view = Vector3.Forward.RotatedBy(Rotations.FromYaw(_site.CameraYaw - plan.At.Yaw));
+        var table = TablePrefab.Create(Style, plan.Seating, plan.Seats, view);
         var tile = TilePrefabs.Tables(_keys.Table(index), table);
         tile.analyticsType = (index + 1) switch
         {

@@ -25,11 +25,22 @@ public sealed class TicketGuideView : Component
     private float _startTopPositionY;
     private float _startMiddlePositionY;
     private float _startBottomPositionY;
+    private Vector3 _startPivotEuler;
+    private bool _hasPlaces;
 
+    /// <summary>Shows the whole popup again: a close before may have torn it apart and is still hiding it.</summary>
     public void Open()
     {
-        _isTweening = false;
         Object.Active = true;
+        if (!_hasPlaces)
+            TakePlaces();
+        _isTweening = false;
+        Tweens.Kill(this);
+        Mend(RTF_top, _startTopPositionY);
+        Mend(RTF_middle, _startMiddlePositionY);
+        Mend(RTF_bottom, _startBottomPositionY);
+        TR_bottom_pivot.KillTweens();
+        TR_bottom_pivot.LocalEuler = _startPivotEuler;
     }
 
     public void Close()
@@ -40,18 +51,31 @@ public sealed class TicketGuideView : Component
 
         TR_bottom_pivot.TweenLocalEuler(new Vector3(0, 0, TearAngle), ROTATE_ANIMATION_TIME).Eased(Ease.OutBack);
         RTF_bottom.TweenLocalY(_startBottomPositionY - TearDrop, MOVE_ANIMATION_TIME2);
-        Tweens.After(TicketsFlyAt, () => Singletons.uiManager.SkipTicketEffector.Play(FlyingTickets, null, RTF_ticket));
+        Tweens.After(
+            TicketsFlyAt,
+            () => Singletons.uiManager.SkipTicketEffector.Play(FlyingTickets, null, RTF_ticket),
+            this
+        );
         Part(RTF_top, _startTopPositionY + PartDistance);
         Part(RTF_middle, _startMiddlePositionY + PartDistance);
         Part(RTF_bottom, _startBottomPositionY - PartDistance);
-        Tweens.After(HideAt, () => Object.Active = false);
+        Tweens.After(HideAt, () => Object.Active = false, this);
     }
 
-    protected override void OnCreate()
+    /// <summary>The card's places as built, taken before anything has torn it.</summary>
+    private void TakePlaces()
     {
+        _hasPlaces = true;
         _startTopPositionY = RTF_top.LocalPosition.Y;
         _startMiddlePositionY = RTF_middle.LocalPosition.Y;
         _startBottomPositionY = RTF_bottom.LocalPosition.Y;
+        _startPivotEuler = TR_bottom_pivot.LocalEuler;
+    }
+
+    private static void Mend(SceneObject panel, float y)
+    {
+        panel.KillTweens();
+        panel.LocalPosition = panel.LocalPosition with { Y = y };
     }
 
     private void Part(SceneObject panel, float height) =>
