@@ -44,8 +44,20 @@ internal sealed class Watch(GameManager game)
 
     public int Visits { get; private set; }
 
+    /// <summary>Calls in the queue and sleepers at a table, seen starting and seen ending.</summary>
+    public (int Calls, int Sleeps) TroublesStarted => (_calls.Started, _sleeps.Started);
+
+    public (int Calls, int Sleeps) TroublesEnded => (_calls.Ended, _sleeps.Ended);
+
+    private (bool On, int Started, int Ended) _calls;
+    private (bool On, int Started, int Ended) _sleeps;
+
     public void Look(double now)
     {
+        var troubles = Singletons.troubleManager;
+        _calls = Count(_calls, troubles.HasWaitCounterTrouble);
+        _sleeps = Count(_sleeps, troubles.HasTableSleepTrouble);
+
         var out_ = Visitors.SelectMany(pool => pool.usedList).ToHashSet();
         foreach (var gone in _visitors.Keys.Where(visitor => !out_.Contains(visitor)).ToArray())
             _visitors.Remove(gone);
@@ -115,7 +127,11 @@ internal sealed class Watch(GameManager game)
                 $"{InUse(each.Pools)} {each.Family} are out, more than the {_peakInUse[each.Family]} before"
             );
 
-    public override string ToString() => $"{Visits} visits, {_staff.Count} staff";
+    public override string ToString() =>
+        $"{Visits} visits, {_staff.Count} staff, troubles started {TroublesStarted} and ended {TroublesEnded}";
+
+    private static (bool On, int Started, int Ended) Count((bool On, int Started, int Ended) kind, bool on) =>
+        (on, kind.Started + (on && !kind.On ? 1 : 0), kind.Ended + (!on && kind.On ? 1 : 0));
 
     /// <summary>
     /// In a queue, behind someone or at its head with nothing on the stacks that it ordered: starved, which the sales
