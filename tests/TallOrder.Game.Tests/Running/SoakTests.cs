@@ -36,6 +36,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         {
             game.Run(1);
             watch.Look(game.Seconds);
+            Assert.Empty(watch.StrayReservations());
             if (second == 20 * Minute)
                 sales =
                 [
@@ -54,7 +55,6 @@ public sealed class SoakTests(ITestOutputHelper output)
             "The drive-through has stopped selling."
         );
         Assert.True(!watch.Stuck(game.Seconds).Any(), string.Join("\n", watch.Stuck(game.Seconds)));
-        Assert.Empty(watch.StrayReservations());
         Assert.Empty(watch.GrownPools());
         // Nobody helps, so every trouble wears itself out; both kinds came and went.
         var (started, ended) = (watch.TroublesStarted, watch.TroublesEnded);

@@ -1,5 +1,6 @@
 using TallOrder.Characters;
 using TallOrder.Flow;
+using TallOrder.Game.Tests.Characters;
 using TallOrder.Stations;
 
 namespace TallOrder.Game.Tests.Running;
@@ -104,20 +105,8 @@ internal sealed class Watch(GameManager game)
                 .Select(pair => $"{pair.Key.Object} in {pair.Value.State} since {pair.Value.Since:0}"),
         ];
 
-    /// <summary>Reservations whose holder is off duty or busy with another job.</summary>
-    public IEnumerable<string> StrayReservations()
-    {
-        foreach (var (station, stock) in Stocks())
-        {
-            if (stock.workerTarget is { } worker && (!worker.Object.ActiveInHierarchy || worker.Target != stock))
-                yield return $"{station} is reserved by {worker.Object}, which is on {worker.Target?.Spot}";
-        }
-        foreach (var table in game.Tables)
-        {
-            if (table.workerTarget is { } member && (!member.Object.ActiveInHierarchy || TableOf(member) != table))
-                yield return $"{table.Object} is reserved by {member.Object}";
-        }
-    }
+    /// <summary>Reservations and staff flags whose holder is off duty or busy with another job.</summary>
+    public IEnumerable<string> StrayReservations() => Claims.Stray(game);
 
     /// <summary>The families of which more are out now than ever were during the noted time.</summary>
     public IEnumerable<string> GrownPools() =>
@@ -171,15 +160,5 @@ internal sealed class Watch(GameManager game)
         };
 
     private bool HoldsAnything(Character member) =>
-        TableOf(member) is not null || Stocks().Any(pair => pair.Stock.workerTarget == member);
-
-    private IEnumerable<(SceneObject Station, Stock Stock)> Stocks() =>
-        [
-            .. game.CoffeeMachines.Select(machine => (machine.Object, machine.Ingredients)),
-            .. game.Counters.SelectMany(counter => counter.GetFoodList.All.Select(stock => (counter.Object, stock))),
-            .. game.DriveCarCounters.Select(counter => (counter.Object, counter.GetItems)),
-            .. game.PackageTables.SelectMany(table =>
-                table.StorageIngredients.All.Append(table.StorageItems).Select(stock => (table.Object, stock))
-            ),
-        ];
+        TableOf(member) is not null || Claims.Stocks(game).Any(pair => pair.Stock.workerTarget == member);
 }
