@@ -98,8 +98,14 @@ public sealed class TroubleTests
         game.RunUntil(() => gauge.Active, withinSeconds: 0.2);
         game.Run(1);
         Assert.Equal(0.5, fill.FillAmount, 2 * Frame);
-        game.SteerTowards(avatar.Position + Vector3.Right);
-        game.Step();
+        // Carried out of reach without a push of the stick, the avatar keeps the gauge where it stood.
+        avatar.Position = caller.Object.Position + (avatar.Position - caller.Object.Position) * 3;
+        game.Run(0.5);
+        Assert.True(gauge.Active);
+        Assert.Equal(0.5, fill.FillAmount, 2 * Frame);
+        // Out of reach the trouble looks for the player every tenth of a second.
+        for (var end = game.Seconds + 0.15; game.Seconds < end; )
+            Assert.True(game.SteerTowards(nearby));
         Assert.False(gauge.Active);
         game.WalkTo(nearby);
 
