@@ -34,7 +34,7 @@ public sealed class StaffTests
         for (var second = 0; second < 240; second++)
         {
             game.Run(1);
-            AssertClaimsAreHeld(cleaner);
+            Assert.Empty(Claims.Stray(Game));
             cleaned += dirty.Count(table => !table.NeedsCleaning);
             dirty = [.. Game.Tables.Where(table => table.NeedsCleaning)];
             foreach (
@@ -70,38 +70,4 @@ public sealed class StaffTests
     }
 
     private static int Takings() => Game.MoneyAreas.Sum(pile => pile.MoneyCountForData);
-
-    private static void AssertClaimsAreHeld(Cleaner cleaner)
-    {
-        foreach (var stock in Stocks())
-        {
-            if (stock.workerTarget is { } worker)
-                Assert.True(worker.Object.Active && worker.Target == stock, $"{worker.Object.Name} lost its claim.");
-            else
-                Assert.False(stock.isWorkerEnter);
-        }
-        foreach (var table in Game.Tables)
-        {
-            switch (table.workerTarget)
-            {
-                case Worker worker:
-                    Assert.True(worker.Object.Active && worker.targetTable == table);
-                    break;
-                case Cleaner:
-                    Assert.Same(table, cleaner.targetTable);
-                    break;
-                default:
-                    Assert.False(table.workerCleanEnter);
-                    break;
-            }
-        }
-    }
-
-    private static IEnumerable<Stock> Stocks() =>
-        [
-            .. Game.CoffeeMachines.Select(machine => machine.Ingredients),
-            .. Game.Counters.SelectMany(counter => counter.GetFoodList.All),
-            .. Game.PackageTables.SelectMany(table => table.StorageIngredients.All.Append(table.StorageItems)),
-            .. Game.DriveCarCounters.Select(counter => counter.GetItems),
-        ];
 }

@@ -21,8 +21,20 @@ public sealed class ChainTests
         ItemType[] foods = [ItemType.Pizza, ItemType.Burger, ItemType.Icecream];
         Assert.Equal(foods, gm.CoffeeMachines.Select(machine => machine.IngredientType));
 
+        // Each machine makes one of its food at once and then one every two seconds, the upgraded first one faster.
+        var made = gm.CoffeeMachines.Select(_ => new List<double>()).ToArray();
+        game.RunUntil(() =>
+        {
+            foreach (var (machine, moments) in gm.CoffeeMachines.Zip(made))
+            {
+                if (machine.Ingredients.Count > moments.Count)
+                    moments.Add(game.Seconds);
+            }
+            return made.All(moments => moments.Count > 1);
+        });
+        Assert.All(made, moments => Assert.Equal(2, moments[1] - moments[0], Frame));
+
         // One trip past the three machines, each food in its own column on a tray balanced for three.
-        game.RunUntil(() => gm.CoffeeMachines.All(machine => machine.Ingredients.Count > 1));
         foreach (var machine in plan.Machines)
             game.WalkTo(machine.Pickup.Position);
         game.Run(1);
@@ -52,7 +64,22 @@ public sealed class ChainTests
 
         // The cashier serves from all three; each customer pays the stage's price an item for the whole order at once.
         // Counted once a pass of the cashier's has ended and its last item has landed.
-        game.Run(10);
+        // The cashier hands a customer one item every 1.3 s.
+        var handed = queue.ToDictionary(
+            customer => customer,
+            customer => (Had: customer.GetItems.Count, At: new List<double>())
+        );
+        for (var end = game.Seconds + 10; game.Seconds < end; game.Step())
+        {
+            foreach (var (customer, (had, moments)) in handed)
+            {
+                if (customer.GetItems.Count > had + moments.Count)
+                    moments.Add(game.Seconds);
+            }
+        }
+        var gaps = handed.Values.SelectMany(each => each.At.Zip(each.At.Skip(1), (from, to) => to - from)).ToList();
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.Equal(1.3, gap, Frame));
         game.RunUntil(() => !counter.workerAnimator.GetBool(Pose.Work));
         game.Run(0.3);
         var served = queue.Where(customer => !counter.customerList.Contains(customer)).ToArray();
@@ -70,6 +97,24 @@ public sealed class ChainTests
             );
             Assert.All(stock, item => Assert.Equal(slot == 2 ? 180 : 0, item.Object.LocalEuler.Y, 0.01));
         }
+
+        // The pile goes to the balance, each bill worth the stage's unit of one. Meanwhile the served sit down; once
+        // a table is full they eat an item every one and a half seconds, whatever its kind, each tipping half to all of
+        // its four bills, and leave a cup for each.
+        var (balance, bills) = (gm.Money, counter.moneyArea.MoneyCountForData);
+        Func<int> tips = () => gm.Tables.Sum(table => table.moneyArea.MoneyCountForData);
+        List<double> tipped =
+        [
+            .. Fixtures.WalkAndWatch(game, counter.moneyArea.Object.Position, tips, 1),
+            .. Fixtures.WalkAndWatch(game, plan.Start.Position, tips, 20),
+        ];
+        Assert.Equal(balance + bills, gm.Money);
+        var bites = tipped.GroupBy(moment => moment).Select(bite => (At: bite.Key, Bills: bite.Count())).ToList();
+        var eaten = gm.Tables.Sum(table => table.cupCount + table.cokeCount + table.potatoCount);
+        Assert.InRange(eaten, 2, paidFor + beingServed);
+        Assert.Equal(eaten, bites.Count);
+        Assert.All(bites, bite => Assert.InRange(bite.Bills, 2, 4));
+        Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.Equal(1.5, pair.Second.At - pair.First.At, Frame));
     }
 
     [Fact]

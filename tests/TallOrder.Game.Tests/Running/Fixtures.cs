@@ -13,7 +13,7 @@ internal static class Fixtures
 {
     public const int DinerId = 1;
 
-    // Customers start to get into trouble once the third table stands, so the saves leave it for sale.
+    // Customers start to get into trouble once the third table stands, so the saves leave it for sale unless asked.
     private const int TablesBought = 2;
 
     /// <summary>Stage 1: burgers only, two tables and a third for sale, a staff office and no player office.</summary>
@@ -86,12 +86,18 @@ internal static class Fixtures
     public static readonly Dictionary<string, string> SecondVariant = new() { ["AB_SPRINT2"] = "1" };
 
     /// <summary>
-    /// A save in which everything on the stage has been bought but the tables after the second, which are the last
-    /// steps, with the given staff hired.
+    /// A save in which everything on the stage has been bought, with the given staff hired; unless troubles are wanted,
+    /// but the tables after the second, which are the last steps.
     /// </summary>
-    public static void SaveBuilt(StagePlan plan, int workers = 0, int capacityLevel = 0, bool sellers = false)
+    public static void SaveBuilt(
+        StagePlan plan,
+        int workers = 0,
+        int capacityLevel = 0,
+        bool sellers = false,
+        bool troubles = false
+    )
     {
-        var tables = Math.Min(plan.Tables.Length, TablesBought);
+        var tables = troubles ? plan.Tables.Length : Math.Min(plan.Tables.Length, TablesBought);
         var unbought = plan.Tables.Length - tables;
         var record = new InstanceSaveData(plan.Id)
         {
@@ -157,7 +163,8 @@ internal static class Fixtures
         StagePlan plan,
         int workers = 0,
         int capacityLevel = 0,
-        bool sellers = false
+        bool sellers = false,
+        bool troubles = false
     ) =>
         new()
         {
@@ -166,7 +173,7 @@ internal static class Fixtures
             BeforeFirstFrame = () =>
             {
                 Prefs.State.SetInt(SaveKeys.StageIndex, plan.Id);
-                SaveBuilt(plan, workers, capacityLevel, sellers);
+                SaveBuilt(plan, workers, capacityLevel, sellers, troubles);
             },
         };
 }

@@ -17,11 +17,18 @@ public sealed class SoakTests(ITestOutputHelper output)
     public void A_staffed_restaurant_left_alone_for_half_an_hour_keeps_selling_and_nothing_sticks(int fps)
     {
         var plan = Fixtures.StaffedDiner();
-        using var game = HeadlessGame.Start(Fixtures.Options(plan, workers: 3, sellers: true) with { Fps = fps });
+        using var game = HeadlessGame.Start(
+            Fixtures.Options(plan, workers: 3, sellers: true, troubles: true) with
+            {
+                Fps = fps,
+            }
+        );
         var gm = Singletons.gameManager;
         Assert.Equal(3, gm.WorkerCount);
         Assert.True(gm.Counters[0].HasSeller && gm.DriveCarCounters[0].HasSeller);
         Assert.Single(gm.CurStage.stageObject.GetAllInChildren<Cleaner>(), cleaner => cleaner.Object.ActiveInHierarchy);
+        // The third table stands, so customers may take calls in the queue and fall asleep at the tables.
+        Assert.True(gm.CurStage.TroubleStartObject!.ActiveInHierarchy);
 
         var watch = new Watch(gm);
         double[] sales = [0, 0];
@@ -29,6 +36,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         {
             game.Run(1);
             watch.Look(game.Seconds);
+            Assert.Empty(watch.StrayReservations());
             if (second == 20 * Minute)
                 sales =
                 [
@@ -47,7 +55,9 @@ public sealed class SoakTests(ITestOutputHelper output)
             "The drive-through has stopped selling."
         );
         Assert.True(!watch.Stuck(game.Seconds).Any(), string.Join("\n", watch.Stuck(game.Seconds)));
-        Assert.Empty(watch.StrayReservations());
         Assert.Empty(watch.GrownPools());
+        // Nobody helps, so every trouble wears itself out; both kinds came and went.
+        var (started, ended) = (watch.TroublesStarted, watch.TroublesEnded);
+        Assert.True(ended is { Calls: > 0, Sleeps: > 0 }, $"Troubles started {started}, ended {ended}");
     }
 }

@@ -1,5 +1,6 @@
 using TallOrder.Characters;
 using TallOrder.Flow;
+using TallOrder.Game.Tests.Characters;
 using TallOrder.Stations;
 
 namespace TallOrder.Game.Tests.Running;
@@ -44,8 +45,20 @@ internal sealed class Watch(GameManager game)
 
     public int Visits { get; private set; }
 
+    /// <summary>Calls in the queue and sleepers at a table, seen starting and seen ending.</summary>
+    public (int Calls, int Sleeps) TroublesStarted => (_calls.Started, _sleeps.Started);
+
+    public (int Calls, int Sleeps) TroublesEnded => (_calls.Ended, _sleeps.Ended);
+
+    private (bool On, int Started, int Ended) _calls;
+    private (bool On, int Started, int Ended) _sleeps;
+
     public void Look(double now)
     {
+        var troubles = Singletons.troubleManager;
+        _calls = Count(_calls, troubles.HasWaitCounterTrouble);
+        _sleeps = Count(_sleeps, troubles.HasTableSleepTrouble);
+
         var out_ = Visitors.SelectMany(pool => pool.usedList).ToHashSet();
         foreach (var gone in _visitors.Keys.Where(visitor => !out_.Contains(visitor)).ToArray())
             _visitors.Remove(gone);
@@ -92,20 +105,8 @@ internal sealed class Watch(GameManager game)
                 .Select(pair => $"{pair.Key.Object} in {pair.Value.State} since {pair.Value.Since:0}"),
         ];
 
-    /// <summary>Reservations whose holder is off duty or busy with another job.</summary>
-    public IEnumerable<string> StrayReservations()
-    {
-        foreach (var (station, stock) in Stocks())
-        {
-            if (stock.workerTarget is { } worker && (!worker.Object.ActiveInHierarchy || worker.Target != stock))
-                yield return $"{station} is reserved by {worker.Object}, which is on {worker.Target?.Spot}";
-        }
-        foreach (var table in game.Tables)
-        {
-            if (table.workerTarget is { } member && (!member.Object.ActiveInHierarchy || TableOf(member) != table))
-                yield return $"{table.Object} is reserved by {member.Object}";
-        }
-    }
+    /// <summary>Reservations and staff flags whose holder is off duty or busy with another job.</summary>
+    public IEnumerable<string> StrayReservations() => Claims.Stray(game);
 
     /// <summary>The families of which more are out now than ever were during the noted time.</summary>
     public IEnumerable<string> GrownPools() =>
@@ -115,7 +116,11 @@ internal sealed class Watch(GameManager game)
                 $"{InUse(each.Pools)} {each.Family} are out, more than the {_peakInUse[each.Family]} before"
             );
 
-    public override string ToString() => $"{Visits} visits, {_staff.Count} staff";
+    public override string ToString() =>
+        $"{Visits} visits, {_staff.Count} staff, troubles started {TroublesStarted} and ended {TroublesEnded}";
+
+    private static (bool On, int Started, int Ended) Count((bool On, int Started, int Ended) kind, bool on) =>
+        (on, kind.Started + (on && !kind.On ? 1 : 0), kind.Ended + (!on && kind.On ? 1 : 0));
 
     /// <summary>
     /// In a queue, behind someone or at its head with nothing on the stacks that it ordered: starved, which the sales
@@ -155,15 +160,5 @@ internal sealed class Watch(GameManager game)
         };
 
     private bool HoldsAnything(Character member) =>
-        TableOf(member) is not null || Stocks().Any(pair => pair.Stock.workerTarget == member);
-
-    private IEnumerable<(SceneObject Station, Stock Stock)> Stocks() =>
-        [
-            .. game.CoffeeMachines.Select(machine => (machine.Object, machine.Ingredients)),
-            .. game.Counters.SelectMany(counter => counter.GetFoodList.All.Select(stock => (counter.Object, stock))),
-            .. game.DriveCarCounters.Select(counter => (counter.Object, counter.GetItems)),
-            .. game.PackageTables.SelectMany(table =>
-                table.StorageIngredients.All.Append(table.StorageItems).Select(stock => (table.Object, stock))
-            ),
-        ];
+        TableOf(member) is not null || Claims.Stocks(game).Any(pair => pair.Stock.workerTarget == member);
 }

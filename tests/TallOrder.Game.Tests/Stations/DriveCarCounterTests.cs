@@ -1,5 +1,7 @@
+using System.Runtime.ExceptionServices;
 using TallOrder.Characters;
 using TallOrder.Flow;
+using TallOrder.Playtest;
 using TallOrder.Stations;
 using Xunit;
 
@@ -9,10 +11,15 @@ public sealed class DriveCarCounterTests
 {
     private const double CarArrivalSeconds = 60;
 
+    private static readonly TimeSpan FrozenAfter = TimeSpan.FromMinutes(1);
+
     // From grade 1 a seller works here; grade 2 adds the first bonus above 0, 10 bills. The tutorial's cars want one package, which the
     // seller hands over after a second.
     [Fact]
-    public void The_seller_waits_out_an_empty_stack_then_serves_the_car_for_its_price_and_the_bonus()
+    public void The_seller_waits_out_an_empty_stack_then_serves_the_car_for_its_price_and_the_bonus() =>
+        FailIfFrozen(SellerWaitsOutAnEmptyStack);
+
+    private static void SellerWaitsOutAnEmptyStack()
     {
         using var restaurant = new Restaurant();
         var counter = Restaurant.Build<DriveCarCounter>(grade: 2);
@@ -74,6 +81,34 @@ public sealed class DriveCarCounterTests
         Assert.Empty(counter.GetItems);
         Assert.Equal(3, Restaurant.Player.GetItems.Count);
         Assert.False(counter.GetItems.isPlayerEnter);
+    }
+
+    /// <summary>
+    /// Runs the test on a thread of its own, so that a routine which never waits, as the seller's did with a car
+    /// waiting at an empty stack, fails the test instead of hanging it. The limit is far beyond what the test's frames
+    /// take; it only tells a frame that never ends.
+    /// </summary>
+    private static void FailIfFrozen(Action test)
+    {
+        Exception? failure = null;
+        var frames = new Thread(() =>
+        {
+            try
+            {
+                test();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        frames.Start();
+        Assert.True(frames.Join(FrozenAfter), "A frame did not end: a routine never waits.");
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     private static Car WaitForCar(Restaurant restaurant, DriveCarCounter counter)

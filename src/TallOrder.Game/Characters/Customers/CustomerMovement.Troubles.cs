@@ -92,7 +92,8 @@ public sealed partial class CustomerMovement
                 yield return Wait.NextFrame;
                 continue;
             }
-            if (helped > 0)
+            // Out of reach the gauge stays as it was; only a push of the stick takes it down.
+            if (PlayerMove.IsStickPushed)
                 Troubles.TroubleGaugeOff();
             helped = 0;
             yield return Wait.Seconds(SecondsBetweenLooks);

@@ -54,6 +54,9 @@ public sealed partial class CustomerMovement : Component
         if (inPathEnd || Customer.IsTrouble)
             return;
 
+        // The queue is walked in straight lines, never by the agent.
+        if (Customer.Body.Agent.Enabled)
+            Customer.Body.Agent.Enabled = false;
         var hasArrived = QueuePath.StepTowards(Object, _target, Customer.Speed);
         Animator.SetBool(Pose.Run, !hasArrived);
         if (hasArrived)
