@@ -100,7 +100,7 @@ public sealed class ChainTests
 
         // The pile goes to the balance, each bill worth the stage's unit of one. Meanwhile the served sit down; once
         // a table is full they eat an item every one and a half seconds, whatever its kind, each tipping half to all of
-        // its four bills, and leave a cup for each.
+        // its price, and leave a cup for each.
         var (balance, bills) = (gm.Money, counter.moneyArea.MoneyCountForData);
         Func<int> tips = () => gm.Tables.Sum(table => table.moneyArea.MoneyCountForData);
         List<double> tipped =
@@ -113,7 +113,7 @@ public sealed class ChainTests
         var eaten = gm.Tables.Sum(table => table.cupCount + table.cokeCount + table.potatoCount);
         Assert.InRange(eaten, 2, paidFor + beingServed);
         Assert.Equal(eaten, bites.Count);
-        Assert.All(bites, bite => Assert.InRange(bite.Bills, 2, 4));
+        Assert.All(bites, bite => Assert.InRange(bite.Bills, (price + 1) / 2, price));
         Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.Equal(1.5, pair.Second.At - pair.First.At, Frame));
     }
 
