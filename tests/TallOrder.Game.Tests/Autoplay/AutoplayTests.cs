@@ -12,7 +12,7 @@ public sealed class AutoplayTests
 
     [Theory]
     [InlineData("0", 25, 90, 15)]
-    [InlineData("1", 35, 120, 16)]
+    [InlineData("1", 35, 90, 16)]
     public void The_autoplayer_finishes_the_tutorial_and_builds_the_first_stage_in_time(
         string variant,
         double mostMinutes,

@@ -4,7 +4,10 @@ namespace TallOrder.Playtest.Checks;
 internal sealed class CheckVerb : Verb
 {
     public CheckVerb()
-        : base("check", "Checks the stages, the text keys and the glyphs, with the game's own loaders.") { }
+        : base(
+            "check",
+            "Checks the stages, the text keys, the glyphs and that texts fit their labels, with the game's own loaders."
+        ) { }
 
     protected override (bool Succeeded, object Report) Run(
         RunSettings settings,

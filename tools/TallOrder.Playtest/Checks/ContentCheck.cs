@@ -3,6 +3,8 @@ using Ombrisk.Statics;
 using SkiaSharp;
 using TallOrder.Areas;
 using TallOrder.Content.Stages;
+using TallOrder.Desktop;
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Framework;
 using TallOrder.Stations;
@@ -11,7 +13,7 @@ namespace TallOrder.Playtest.Checks;
 
 /// <summary>
 /// Starts the real game, so that every table and stage is loaded and built by the game's own code, and then checks
-/// what the builder cannot guarantee: the plans, the built stages, the text keys and the glyphs.
+/// what the builder cannot guarantee: the plans, the built stages, the text keys, the glyphs and the text fit.
 /// </summary>
 public static class ContentCheck
 {
@@ -48,6 +50,7 @@ public static class ContentCheck
             problems.AddRange(Guides());
             problems.AddRange(TextKeys());
             problems.AddRange(Glyphs());
+            problems.AddRange(TextFit(game));
         }
         return [.. problems.Distinct()];
     }
@@ -182,6 +185,34 @@ public static class ContentCheck
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Every label of every screen, shown or not, fits its frame in every language offered, laid out by the game's own
+    /// code and measured with the fonts that draw it.
+    /// </summary>
+    private static IEnumerable<string> TextFit(HeadlessGame game)
+    {
+        var (shaper, language) = (TextShaping.Shaper, FontManager.Instance.CurrentLanguage);
+        TextShaping.Shaper = FontShaper.Shared;
+        try
+        {
+            foreach (var each in Languages())
+            {
+                FontManager.Instance.ChangeLanguage(each);
+                game.Step();
+                foreach (var label in Scene.FindAll<Label>(includeInactive: true))
+                {
+                    if (label.Text.Length > 0 && label.Overflows)
+                        yield return $"in {each}, \"{label.Text}\" does not fit {label.Object}";
+                }
+            }
+        }
+        finally
+        {
+            FontManager.Instance.ChangeLanguage(language);
+            TextShaping.Shaper = shaper;
         }
     }
 

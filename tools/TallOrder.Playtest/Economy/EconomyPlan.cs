@@ -19,7 +19,7 @@ public static class EconomyPlan
     // csharpier-ignore
     public static readonly StageEconomy[] Stages =
     [
-        new(Id: 0, Unit: 1,  Build: (30, 400),  Upgrade: 30,  Sale: (5, 28), Hires: 3, Tables: 7,  Yaw: 45,  Menu: [Pizza, Burger, Icecream]) { SpareTables = 6 },
+        new(Id: 0, Unit: 1,  Build: (30, 280),  Upgrade: 20,  Sale: (5, 28), Hires: 3, Tables: 7,  Yaw: 45,  Menu: [Pizza, Burger, Icecream]) { SpareTables = 6 },
         new(Id: 1, Unit: 2,  Build: (40, 1000), Upgrade: 50,  Sale: (5, 28), Hires: 4, Tables: 11, Yaw: 45,  Menu: [Burger]),
         new(Id: 2, Unit: 4,  Build: (40, 1200), Upgrade: 60,  Sale: (5, 28), Hires: 4, Tables: 11, Yaw: 45,  Menu: [Icecream]),
         new(Id: 3, Unit: 6,  Build: (45, 1400), Upgrade: 60,  Sale: (5, 30), Hires: 4, Tables: 11, Yaw: 180, Menu: [Taco]),
