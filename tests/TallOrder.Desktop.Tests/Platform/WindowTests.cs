@@ -21,8 +21,7 @@ public sealed class WindowTests : WorldTest
 
     public WindowTests()
     {
-        SetNativeVariable("DISPLAY", _screen.Display, overwrite: 1);
-        AudioOutputTests.UseDriver("none");
+        _screen.ServeThisProcess();
         _window = new GameWindow();
         _audio = new AudioOutput(Mixer.Current);
         _loop = new GameLoop(_window, _audio);
@@ -96,10 +95,6 @@ public sealed class WindowTests : WorldTest
             _loop.RunFrame();
         }
     }
-
-    /// <summary>The runtime keeps its own copy of the environment, which native libraries do not see.</summary>
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private sealed class Stick(Camera camera, SceneObject cube) : Component, IStick
     {

@@ -24,6 +24,13 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; } = "";
 
+    /// <summary>Makes the windows and sound that this process opens from now on go to this screen, in silence.</summary>
+    public void ServeThisProcess()
+    {
+        SetNativeVariable("DISPLAY", Display, overwrite: 1);
+        AudioOutputTests.UseDriver("none");
+    }
+
     /// <summary>The game's window, once it is showing.</summary>
     private string Window => Send("search", "--sync", "--onlyvisible", "--name", GameWindow.Title);
 
@@ -74,6 +81,10 @@ public sealed class VirtualScreen : IDisposable
         Assert.True(xdotool.Finish() == 0, $"xdotool {string.Join(' ', words)}: {xdotool.StandardError.ReadToEnd()}");
         return xdotool.StandardOutput.ReadToEnd().Trim();
     }
+
+    /// <summary>The runtime keeps its own copy of the environment, which native libraries do not see.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     public void Dispose()
     {
