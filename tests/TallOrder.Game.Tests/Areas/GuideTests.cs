@@ -39,7 +39,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void While_the_door_opens_the_stage_and_the_skin_shop_stay_shut_and_then_the_camera_comes_back()
+    public void While_the_door_opens_the_stage_the_map_and_the_skin_shop_stay_shut_and_then_the_camera_comes_back()
     {
         _restaurant.OpenDoorTile();
         Bills = DoorTile.FullCost[0].itemCount;
@@ -48,7 +48,9 @@ public sealed class GuideTests : IDisposable
 
         Assert.False(Singletons.gameManager.StageChange(1));
         Singletons.uiManager.SkinShopOpen();
+        Singletons.uiManager.WorldMapOpen();
         Game.RunUntil(() => !CafeOpening.IsRunning);
+        Assert.False(Singletons.uiManager.worldMap.ActiveInHierarchy);
         Game.RunUntil(() => PlayerGate.IsCameraOnPlayer);
 
         Assert.False(Singletons.gameManager.StageChangeWait || Singletons.uiManager.PopupView.IsActiveAnyone());
