@@ -39,6 +39,38 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void A_target_is_visible_only_inside_all_six_sides_of_the_cameras_view()
+    {
+        var guide = Singletons.guideManager;
+        var camera = guide.Cam;
+        var probe = Scene.Add(new SceneObject("Probe"));
+        bool Sees(Vector3 at)
+        {
+            probe.Position = at;
+            return guide.IsTargetVisible(camera, probe);
+        }
+
+        var here = Avatar.Object.Position;
+        Assert.True(Sees(here));
+        Assert.Equal(6, guide.Planes.Count);
+        Assert.All(guide.Planes, plane => Assert.Equal(1, plane.Normal.Length(), 1e-4));
+        var forward = Vector3.UnitZ.RotatedBy(camera.Object.Rotation);
+        var right = Vector3.UnitX.RotatedBy(camera.Object.Rotation);
+        var up = Vector3.UnitY.RotatedBy(camera.Object.Rotation);
+        Assert.All(
+            [
+                right * 40,
+                -right * 40,
+                up * 40,
+                -up * 40,
+                camera.Object.Position - here + forward * (camera.Near - 1),
+                forward * 2000,
+            ],
+            away => Assert.False(Sees(here + away))
+        );
+    }
+
+    [Fact]
     public void While_the_door_opens_the_stage_the_map_and_the_skin_shop_stay_shut_and_then_the_camera_comes_back()
     {
         _restaurant.OpenDoorTile();

@@ -26,9 +26,7 @@ public sealed class GuideArrow : Component
     public SceneObject CurrentModel => _models[(int)_arrowColor];
 
     public static bool IsTargetVisible(Camera camera, SceneObject target) =>
-        camera.WorldToViewport(target.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen
-        && seen.Z >= camera.Near
-        && seen.Z <= camera.Far;
+        Singletons.guideManager.IsTargetVisible(camera, target);
 
     public void Init()
     {

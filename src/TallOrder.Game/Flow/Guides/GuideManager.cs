@@ -10,10 +10,20 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public bool showGuideArrowUI = true;
 
+    /// <summary>Set when a step is shown.</summary>
+    public bool isPlayingGuideTimer;
+
+    private readonly Plane[] _planes = new Plane[6];
+    private Camera? _cam;
     private GameManager? _game;
     private GuideArrow _guideArrow = null!;
 
     public GuideData Data => _data;
+
+    public Camera Cam => _cam ??= Camera.Main!;
+
+    /// <summary>The sides of the view that <see cref="IsTargetVisible"/> last tested against, facing inwards.</summary>
+    public IReadOnlyList<Plane> Planes => _planes;
 
     public int GuideIndex { get; set; }
 
@@ -36,6 +46,22 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public void InActiveArrow() => _guideArrow.InActive();
 
+    /// <summary>Whether the target stands inside what the camera sees: on the inner side of all six sides of its view.</summary>
+    public bool IsTargetVisible(Camera camera, SceneObject target)
+    {
+        var size = Device.Current.ViewSize;
+        var m = camera.View * camera.Projection(size.X / size.Y);
+        // Points are rows here, so each clip coordinate comes from a column of the matrix.
+        Vector4 x = new(m.M11, m.M21, m.M31, m.M41),
+            y = new(m.M12, m.M22, m.M32, m.M42),
+            z = new(m.M13, m.M23, m.M33, m.M43),
+            w = new(m.M14, m.M24, m.M34, m.M44);
+        Vector4[] sides = [w + x, w - x, w + y, w - y, w + z, w - z];
+        for (var i = 0; i < sides.Length; i++)
+            _planes[i] = Plane.Normalize(new Plane(sides[i]));
+        return _planes.All(plane => Plane.DotCoordinate(plane, target.Position) >= 0);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -56,6 +82,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     private void Active(bool cameraMove)
     {
         showGuideArrowUI = true;
+        isPlayingGuideTimer = true;
         if (CurrentStep is not { } step || (step.checkArea is { } tile && !CanAfford(tile)))
             return;
 
