@@ -82,7 +82,7 @@ public sealed record UpgradeCard(UpgradeTrack Track, string NameKey, Sprite Icon
         face.BlocksPointer = true;
         face.Object.AddImage(Surfaces.Glow, Place.Fill());
         face.Object.AddImage(Icons.Crown, Place.Top(0, 12, 88, 88));
-        face.Object.AddOutlinedText(Place.AcrossBottom(12, 52), 40).Localized(LocaleKey.Max);
+        face.Object.AddOutlinedText(Place.AcrossBottom(12, 52), 40, "Max");
         return face.Object;
     }
 
