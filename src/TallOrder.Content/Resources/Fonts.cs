@@ -31,7 +31,23 @@ public static class Fonts
 
     // A language is offered once the "Locale" table has its texts: an empty cell shows as an empty label, so a
     // device in a language without them would see a game with no words.
-    private static readonly Language[] Offered = [Language.English];
+    private static readonly Language[] Offered =
+    [
+        Language.English,
+        Language.Korean,
+        Language.Japanese,
+        Language.Portuguese,
+        Language.German,
+        Language.French,
+        Language.ChineseTraditional,
+        Language.ChineseSimplified,
+        Language.Spanish,
+        Language.Italian,
+        Language.Turkish,
+        Language.Indonesian,
+        Language.Thai,
+        Language.Arabic,
+    ];
 
     public static void Offer()
     {

@@ -159,13 +159,45 @@ public sealed class CanvasRenderingTests : WorldTest
     }
 
     [Fact]
-    public void A_character_that_Chinese_and_Japanese_share_takes_each_language_s_own_form()
+    public void Characters_that_Chinese_Japanese_and_Korean_share_take_each_language_s_own_forms()
     {
-        List<ShapedGlyph> glyphs = [];
-        foreach (var language in new[] { "ja", "zh-Hans" })
-            FontShaper.Shared.Shape("直", isRightToLeft: false, new Font(language), glyphs);
+        string[] languages = ["zh-Hans", "zh-Hant", "ja", "ko"];
+        var forms = languages
+            .Select(language =>
+            {
+                List<ShapedGlyph> glyphs = [];
+                FontShaper.Shared.Shape("直骨角次", isRightToLeft: false, new Font(language), glyphs);
+                return string.Join(" ", glyphs.Select(glyph => glyph.Id.Index));
+            })
+            .ToList();
 
-        Assert.NotEqual(glyphs[0].Id.Index, glyphs[1].Id.Index);
+        Assert.Equal(languages.Length, forms.Distinct().Count());
+    }
+
+    [Fact]
+    public void Arabic_letters_take_their_joined_forms_and_Thai_marks_sit_on_their_letter()
+    {
+        static List<ShapedGlyph> Shaped(string text, string language, bool isRightToLeft = false)
+        {
+            List<ShapedGlyph> glyphs = [];
+            FontShaper.Shared.Shape(text, isRightToLeft, new Font(language), glyphs);
+            return glyphs;
+        }
+
+        var word = Shaped("بيت", "ar", isRightToLeft: true);
+        Assert.Equal([0, 1, 2], word.Select(glyph => glyph.Cluster));
+        var alone = "بيت".Select(letter => Shaped($"{letter}", "ar", isRightToLeft: true)[0].Id);
+        Assert.Equal(3, word.Select(glyph => glyph.Id).Except(alone).Count());
+
+        var thai = Shaped("กั่", "th");
+        Assert.Equal(3, thai.Count);
+        Assert.True(thai[0].Advance > 0);
+        Assert.All(thai.Skip(1), mark => Assert.Equal(0, mark.Advance));
+        var toneAlone = Shaped("ก่", "th")[1];
+        Assert.True(
+            thai[2].Id != toneAlone.Id || thai[2].Offset.Y > toneAlone.Offset.Y,
+            "the tone mark stays where it sits without a vowel above"
+        );
     }
 
     [Fact]

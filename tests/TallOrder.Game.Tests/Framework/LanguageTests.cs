@@ -15,7 +15,7 @@ public sealed class LanguageTests
          {"key": "t_untranslated", "en": "Soon"}]
         """;
 
-    // The shipped tables have English texts only, so these tests offer languages of their own.
+    // These tests offer languages of their own, with texts of their own.
     private static HeadlessOptions Offering(HeadlessOptions options, params Language[] languages) =>
         options with
         {
@@ -92,7 +92,7 @@ public sealed class LanguageTests
     public void In_the_restaurant_a_device_language_without_texts_keeps_english()
     {
         using var game = HeadlessGame.Start(
-            new HeadlessOptions { BeforeFirstFrame = () => Device.Current.Language = Language.German }
+            new HeadlessOptions { BeforeFirstFrame = () => Device.Current.Language = Language.Russian }
         );
         Assert.Equal(
             (Language.English, false, "Pick up the money"),

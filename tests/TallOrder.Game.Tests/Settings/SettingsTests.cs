@@ -43,11 +43,36 @@ public sealed class SettingsTests
         Singletons.uiManager.OnClickSettingButton();
         game.Step();
         var list = View.TDRD_Language;
-        Assert.Equal(["English"], list.Options);
+        string[] names =
+        [
+            "English",
+            "한국어",
+            "日本語",
+            "Português",
+            "Deutsch",
+            "Français",
+            "繁體中文",
+            "简体中文",
+            "Español",
+            "Italiano",
+            "Türkçe",
+            "Bahasa Indonesia",
+            "ไทย",
+            "العربية",
+        ];
+        Assert.Equal(names, list.Options);
         Assert.Equal(0, list.Value);
 
         // Choosing the language in use changes nothing.
         list.Value = 0;
         Assert.Equal(Language.English, FontManager.Instance.CurrentLanguage);
+
+        // Every language keeps its own name whichever is chosen.
+        list.Value = names.IndexOf("Deutsch");
+        Assert.Equal(
+            (Language.German, "Einstellungen", 4),
+            (FontManager.Instance.CurrentLanguage, View.TMP_Title.Text, list.Value)
+        );
+        Assert.Equal(names, list.Options);
     }
 }
