@@ -4,7 +4,7 @@ using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Running;
-using TallOrder.LocalServices;
+using TallOrder.Game.Tests.Shop;
 using TallOrder.Playtest;
 using TallOrder.UI;
 
@@ -110,12 +110,7 @@ public sealed class SkinShopTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private void Listen() =>
-        AnalyticsJournal.Recorded.Add(call =>
-        {
-            if (call.Backend == "GameAnalytics" && call.Name.StartsWith("skin:"))
-                _events.Add(call.Name);
-        });
+    private void Listen() => DesignEvents.Collect("skin", _events);
 
     private void Open()
     {

@@ -26,6 +26,7 @@ public sealed class GameScreens
         WelcomeBack.Build(Popups, UI);
         SettingsScreen.Build(this);
         SkinStudio = SkinShopScreen.Build(this, UI.PopupView);
+        ShopScreen.Build(this);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);
         UI.adScreenGuard = Root.AddBackdrop(strength: 0.35f).Object.Hidden();
