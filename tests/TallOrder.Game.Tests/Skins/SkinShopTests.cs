@@ -3,6 +3,7 @@ using Ombrisk.Statics;
 using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Game.Tests.Flow;
 using TallOrder.Game.Tests.Running;
 using TallOrder.Game.Tests.Shop;
 using TallOrder.Playtest;
@@ -91,6 +92,30 @@ public sealed class SkinShopTests : IDisposable
             (Manager.CurStage.WorkerMoveSpeed, Manager.CurStage.WorkerMaxCount)
         );
         Assert.Equal(5, _events.Count(name => name == $"skin:buy_rv:item_{Racer}"));
+    }
+
+    [Fact]
+    public void The_event_quest_skin_is_picked_from_its_card_and_worn_with_its_three_abilities()
+    {
+        var player = Manager.CurStage.Player;
+        var plain = (player.MoveSpeed, player.MaxCount);
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var quest = QuestManager.Quests.First(quest => quest.RewardTypeEnum == ERewardType.Skin15);
+        QuestEventTrigger.EventOccurred(quest.QuestConditionTypeEnum, quest.TargetCount);
+        Assert.True(QuestManager.TryGetReward(quest));
+        Assert.True(Skins.IsUnlocked(Surfer));
+
+        Open();
+        // Unlocked, it has moved behind the locked cards and is picked rather than bought.
+        var card = Bring(Surfer);
+        Assert.Equal((false, false), (card._btnCost.Object.Active, card._btnRv.Object.Active));
+        _game.Tap(card._btnSelect);
+        Assert.True(card.IsEquipped);
+        Close();
+        Assert.Equal(Surfer - 1, Worn);
+        Assert.Equal((plain.MoveSpeed + 1, plain.MaxCount + 2), (player.MoveSpeed, player.MaxCount));
+        Assert.Equal(1, Skins.ApplySkinStats(ESkinAbilityType.SinglePriceUp));
+        Assert.Equal($"skin:select:item_{Surfer}", _events[^1]);
     }
 
     [Fact]

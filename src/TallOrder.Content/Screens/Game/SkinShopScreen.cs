@@ -37,7 +37,7 @@ public static class SkinShopScreen
         shop.Active = false;
         shop.AddImage(Surfaces.Rounded, Place.Fill(-24, -24, -24, -24)).Tinted(Palette.Sky.Lighter(0.55f));
         shop.AddImage(Surfaces.Rays, Place.Top(0, 120, 900, 900)).Tinted(Palette.White).Alpha = 0.35f;
-        shop.AddImage(Surfaces.Disc, Place.Top(0, 512, 320, 64)).Tinted(Palette.Sky.Lighter(0.2f));
+        shop.AddImage(Surfaces.Pill, Place.Top(0, 496, 300, 44)).Tinted(Palette.Sky.Lighter(0.2f));
         shop.AddOutlinedText(Place.AcrossTop(32, 72), 52).Says("Skins");
         var close = shop.AddCloseButton(Place.TopRight(24, 24, 88, 88));
 
