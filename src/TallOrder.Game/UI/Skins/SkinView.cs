@@ -316,6 +316,7 @@ public sealed class SkinView : Component
     protected override void OnCreate()
     {
         baseRotate = _formModel.Object.LocalRotation;
+        _formModel.Object.Active = Object.ActiveInHierarchy;
         skinDatas = [.. DataBase.GetValues<Skin>()];
         var template = _prefabSkinForm();
         template.Object.Active = false;
@@ -345,12 +346,16 @@ public sealed class SkinView : Component
             AnalyticsSender.DesignEvent.SendEvent("skin", "enter", "first");
         }
         StopRoutines(nameof(CoRolling));
+        _formModel.Object.Active = true;
         _formModel.Object.LocalRotation = baseRotate;
         OnScreenUpdate();
         SetList();
         RestartRoutine(nameof(CoDance), CoDance());
         _ptcUnlock.Stop();
     }
+
+    /// <summary>The model stands still and unseen while the shop is closed.</summary>
+    protected override void OnDisable() => _formModel.Object.Active = false;
 
     protected override void OnDestroy()
     {
