@@ -55,6 +55,7 @@ public static class GameScene
             CharacterPrefabs.OrderBalloons().Object,
             CharacterPrefabs.Troubles().Object,
             hud.Root,
+            hud.SkinStudio,
             CurtainScreen.Create().Object,
         ];
     }

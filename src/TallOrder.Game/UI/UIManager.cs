@@ -10,6 +10,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnCreate()
     {
         progressUI.Init();
+        InitShop();
     }
 
     protected override void OnEnable()

@@ -25,6 +25,8 @@ public sealed class GameScreens
         WorldMapScreen.Build(this);
         WelcomeBack.Build(Popups, UI);
         SettingsScreen.Build(this);
+        SkinStudio = SkinShopScreen.Build(this, UI.PopupView);
+        ShopScreen.Build(this);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);
         UI.adScreenGuard = Root.AddBackdrop(strength: 0.35f).Object.Hidden();
@@ -33,6 +35,9 @@ public sealed class GameScreens
     public SceneObject Root { get; } = Canvas.New("Screens");
 
     public UIManager UI { get; }
+
+    /// <summary>The skin shop's model, camera and light, which go into the scene by themselves.</summary>
+    public SceneObject SkinStudio { get; }
 
     /// <summary>Behind the HUD, for the guide's arrow.</summary>
     public SceneObject Pointers { get; }

@@ -13,6 +13,9 @@ public sealed class PopupView : Component
     public required SceneObject GO_PlayerCapacityClose;
     public required SceneObject GO_Segway;
 
+    /// <summary>Set with the shop, which is built after the popups.</summary>
+    public SkinView _skinView = null!;
+
     private SceneObject[] _popupObjects = [];
 
     public bool IsActiveAnyone() => Array.Exists(_popupObjects, static popup => popup.Active);
@@ -73,6 +76,7 @@ public sealed class PopupView : Component
     /// <summary>The shop has the screen to itself, with a camera and a light of its own.</summary>
     private void ShowSkinShop(bool isShown)
     {
+        _skinView.Object.Active = isShown;
         _canvasGroup.Reveal(!isShown);
         Singletons.followCamera.Object.Active = !isShown;
         Singletons.gameManager.ActiveMainLight(!isShown);
