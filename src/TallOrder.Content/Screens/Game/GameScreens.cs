@@ -25,6 +25,7 @@ public sealed class GameScreens
         WorldMapScreen.Build(this);
         WelcomeBack.Build(Popups, UI);
         SettingsScreen.Build(this);
+        EventStageScreen.Build(this);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);
         UI.adScreenGuard = Root.AddBackdrop(strength: 0.35f).Object.Hidden();

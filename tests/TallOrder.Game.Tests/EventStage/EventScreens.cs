@@ -1,0 +1,35 @@
+using Ombrisk.Statics;
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using TallOrder.Game.Tests.Flow;
+using TallOrder.Playtest;
+using TallOrder.UI;
+
+namespace TallOrder.Game.Tests.EventStage;
+
+/// <summary>The event's HUD button and popup, reached as a player would.</summary>
+internal static class EventScreens
+{
+    public static UIManager Ui => Singletons.uiManager;
+    public static EventPopupView Popup => Ui.PopupView.EventPopup(0);
+    public static SceneObject EventButton => Ui.GO_EventStageButton[0];
+
+    /// <summary>The event's button is shown as a game starts on a stage that has come far enough.</summary>
+    public static HeadlessGame OnSecondStageWithEventButton()
+    {
+        var game = Restaurants.Start();
+        game.Enter(Restaurants.SecondStage);
+        game.Restart();
+        return game;
+    }
+
+    /// <summary>Drags the quest list one way and then the other until the button shows, and taps it.</summary>
+    public static void TapInList(HeadlessGame game, Button button)
+    {
+        var list = Popup.RT_Viewport.ScreenBounds;
+        var step = new Vector2(0, list.Size.Y / 3);
+        for (var drags = 0; drags < 20 && HitTest.PointOn(button.Object) is null; drags++)
+            game.Drag(list.Center, drags < 10 ? list.Center - step : list.Center + step);
+        game.Tap(button);
+    }
+}
