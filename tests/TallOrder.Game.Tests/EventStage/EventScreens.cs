@@ -23,13 +23,5 @@ internal static class EventScreens
         return game;
     }
 
-    /// <summary>Drags the quest list one way and then the other until the button shows, and taps it.</summary>
-    public static void TapInList(HeadlessGame game, Button button)
-    {
-        var list = Popup.RT_Viewport.ScreenBounds;
-        var step = new Vector2(0, list.Size.Y / 3);
-        for (var drags = 0; drags < 20 && HitTest.PointOn(button.Object) is null; drags++)
-            game.Drag(list.Center, drags < 10 ? list.Center - step : list.Center + step);
-        game.Tap(button);
-    }
+    public static void TapInList(HeadlessGame game, Button button) => game.TapInList(Popup.RT_Viewport, button);
 }
