@@ -21,7 +21,7 @@ internal static class Pools
                 CarObjectPool = ObjectPool.Family(CarType.Total, CharacterPrefabs.Car, _ => 1),
                 CarVIPObjectPool = ObjectPool.Family(CarVIPType.Total, CharacterPrefabs.Car, _ => 1),
                 UiEffectObjectPool = [new(FlyingRewards.Star, initCount: 8)],
-                UiPrefabObjectPool = [],
+                UiPrefabObjectPool = [new(EventStageScreen.QuestRow, initCount: 5)],
                 GuideArrowObjectPool = new(GuidePrefabs.Arrow, initCount: 2),
                 GuideArrowUIObjectPool = new(GuidePrefabs.ScreenArrow, initCount: 2),
                 _uiEffectObjectParent = uiEffectLayer,

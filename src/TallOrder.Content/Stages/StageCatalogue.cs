@@ -6,7 +6,8 @@ namespace TallOrder.Content.Stages;
 /// <param name="Events">In order of id, from 1000.</param>
 public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, StagePlan[] Events)
 {
-    public static StageCatalogue Shipped { get; } = new([Pizzeria.Plan(), Diner.Plan()], Pizzeria.SecondVariant(), []);
+    public static StageCatalogue Shipped { get; } =
+        new([Pizzeria.Plan(), Diner.Plan()], Pizzeria.SecondVariant(), [BeachShack.Plan()]);
 
     public IEnumerable<StagePlan> All => [.. Main, SecondVariant, .. Events];
 }

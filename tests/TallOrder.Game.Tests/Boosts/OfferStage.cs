@@ -29,10 +29,11 @@ internal sealed class OfferStage : IDisposable
         // Interstitials are refused, so that no ad covers the offers.
         remoteConfig = new(remoteConfig ?? []) { ["IS_ON"] = "0" };
         Game = OpenStage.Start(workers: 1, remoteConfig: remoteConfig, beforeFirstFrame: beforeFirstFrame);
-        // Building the stage has handed out the first tickets, with their guide, and offered the free ride.
+        // Building the stage has handed out the first tickets, with their guide, offered the free ride and shown the event.
         Game.Run(1);
         Ui.CloseTicketGuideUI();
         Ui.SegwayFreeExperienceUIClose();
+        Ui.CloseEventStageUI(Singletons.gameManager.CurrentEventStageId);
         Game.RunUntil(() => !Ui.PopupView.IsActiveAnyone(), 2);
         AnalyticsJournal.Recorded.Add(call =>
         {

@@ -106,6 +106,8 @@ public sealed class TimeRewardShopTests : IDisposable
 
     private void Open()
     {
+        // A stage built this far has shown the event's popup by itself.
+        UI.CloseEventStageUI(Singletons.gameManager.CurrentEventStageId);
         _game.Tap(UI.shopButton);
         Assert.True(View.Object.ActiveInHierarchy);
         _game.Step();

@@ -139,6 +139,8 @@ public sealed class SkinShopTests : IDisposable
 
     private void Open()
     {
+        // A stage built this far has shown the event's popup by itself.
+        UI.CloseEventStageUI(Singletons.gameManager.CurrentEventStageId);
         Assert.True(UI.skinButton.Active);
         _game.Tap(UI.skinButton);
         _game.RunUntil(() => HitTest.PointOn(View._btnClose.Object) is not null, withinSeconds: 2);

@@ -116,6 +116,8 @@ public sealed class WorldMapTests
         // The button pops in when it first shows, which takes 0.7 s.
         game.RunUntil(() => UI.worldMapButton.Active);
         game.Run(0.8);
+        // The stage built so far has shown the event's popup.
+        UI.CloseEventStageUI(Manager.CurrentEventStageId);
         game.Tap(UI.worldMapButton);
         game.RunUntil(
             () =>

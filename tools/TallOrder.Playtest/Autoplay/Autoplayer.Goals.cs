@@ -19,14 +19,26 @@ public sealed partial class Autoplayer
             if (goal.Unplayable is { } missing)
                 return Outcome.Now(false, missing);
             if (goal.StageToPlay is { } id && id != Singletons.gameManager.StageId)
-                return Outcome.Now(false, $"Stage {id} exists, but the HUD offers no way to travel there yet.");
+            {
+                if (!IsEvent(id))
+                    return Outcome.Now(false, $"Stage {id} exists, but the HUD offers no way to travel there yet.");
+                if (!PlayUntil(() => CanEnterEvent, deadline - _game.Seconds))
+                    return Outcome.Now(
+                        false,
+                        $"The event could not be entered within {withinSeconds / 60:0.#} minutes."
+                    );
+                EnterEvent(id);
+                continue;
+            }
             if (
                 !PlayUntil(
-                    () => goal.IsReached || goal.StageToPlay != Singletons.gameManager.StageId,
+                    () => goal.IsReached || goal.StageToPlay != Singletons.gameManager.StageId || HasQuestToClaim,
                     deadline - _game.Seconds
                 )
             )
                 return Outcome.Now(false, $"The goal was not reached within {withinSeconds / 60:0.#} minutes of play.");
+            if (HasQuestToClaim)
+                ClaimQuests();
         }
         return Outcome.Now(true);
     }

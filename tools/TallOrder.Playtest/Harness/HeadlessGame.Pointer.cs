@@ -45,6 +45,16 @@ public sealed partial class HeadlessGame
         Release();
     }
 
+    /// <summary>Drags the list one way and then the other until the button shows in it, and taps it.</summary>
+    public void TapInList(UIRect list, Button button)
+    {
+        var bounds = list.ScreenBounds;
+        var step = new Vector2(0, bounds.Size.Y / 3);
+        for (var drags = 0; drags < 20 && HitTest.PointOn(button.Object) is null; drags++)
+            Drag(bounds.Center, drags < 10 ? bounds.Center - step : bounds.Center + step);
+        Tap(button);
+    }
+
     /// <summary>
     /// Holds the stick in a direction of the screen for one frame, pressing it first if need be; a length of 1 is
     /// its rim. It stays held until <see cref="Release"/>. False while the stick is covered.

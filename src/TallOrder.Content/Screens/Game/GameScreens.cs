@@ -27,6 +27,7 @@ public sealed class GameScreens
         SettingsScreen.Build(this);
         SkinStudio = SkinShopScreen.Build(this, UI.PopupView);
         ShopScreen.Build(this);
+        EventStageScreen.Build(this);
         FlyingRewards.Build(Root, UI, Hud);
         CheatPanel.Build(Root, UI);
         UI.adScreenGuard = Root.AddBackdrop(strength: 0.35f).Object.Hidden();

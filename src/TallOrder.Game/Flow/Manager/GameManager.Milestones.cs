@@ -43,7 +43,11 @@ public sealed partial class GameManager
         if (step == FreeRideStep && !HasPermanentRide)
             UI.SegwayFreeExperienceUIOpen();
         if (step == EventAndSkinsStep)
+        {
             UI.OpenSkinButtonUI(isAnimation: true);
+            if (StageId == FirstStageId && IsOpenEventStage())
+                UI.OpenEventStageUI(CurrentEventStageId, isDelay: true);
+        }
     }
 
     private void ShowDueButtons()
@@ -58,7 +62,15 @@ public sealed partial class GameManager
 
     private void ActiveEventStageButton(bool isInit)
     {
-        if (HasReached(EventButtonStep) && _stageManager.IsOpenEventStage())
-            QuestManager.Init(CurrentEventStageId, view: null);
+        var id = CurrentEventStageId;
+        var index = GetStageIndex(id);
+        if (!HasReached(EventButtonStep) || !_stageManager.IsOpenEventStage())
+        {
+            if (index < UI.GO_EventStageButton.Length)
+                UI.InActiveEventStageButton(index);
+            return;
+        }
+        QuestManager.Init(id, UI.PopupView.EventPopup(index));
+        UI.ActiveEventStageButton(isPlayShowBtn: !isInit, index);
     }
 }

@@ -88,6 +88,8 @@ public sealed partial class GameManager
     {
         if (IsEventStage(stageId) && !IsEventStage())
             PrevMainStageId = StageId;
+        if (IsEventStage(stageId))
+            UI.CloseEventStageUI(stageId);
         StageId = stageId;
         if (!IsEventStage())
             UI.playerTotalUpgradeButton.Active = CheckPlayerTotalUpgradeButtonTime();

@@ -65,6 +65,7 @@ public static class LocaleKey
     public const string Capacity_Up = nameof(Capacity_Up);
     public const string Speed_Up = nameof(Speed_Up);
     public const string Claim = nameof(Claim);
+    public const string Event_Condition = nameof(Event_Condition);
     public const string World_Map_Title = nameof(World_Map_Title);
     public const string World_Map_Desc = nameof(World_Map_Desc);
     public const string World_Map_Desc1 = nameof(World_Map_Desc1);

@@ -16,9 +16,14 @@ public sealed class PopupView : Component
     /// <summary>Set with the shop, which is built after the popups.</summary>
     public SkinView _skinView = null!;
 
+    /// <summary>One for each event stage, in order of index.</summary>
+    public EventPopupView[] _eventPopupViews = [];
+
     private SceneObject[] _popupObjects = [];
 
-    public bool IsActiveAnyone() => Array.Exists(_popupObjects, static popup => popup.Active);
+    public bool IsActiveAnyone() =>
+        Array.Exists(_popupObjects, static popup => popup.Active)
+        || Array.Exists(_eventPopupViews, static view => view.Object.Active);
 
     /// <summary>Opens the popup after some game time. Nothing cancels that.</summary>
     public void OpenAfter(float delay, EPopupView popupView, int stageId = 0) =>
@@ -33,6 +38,9 @@ public sealed class PopupView : Component
                 break;
             case EPopupView.SKIN:
                 ShowSkinShop(true);
+                break;
+            case EPopupView.EVENTSTAGE:
+                EventPopup(Singletons.gameManager.GetStageIndex(stageId)).Open(stageId);
                 break;
             default:
                 var (popup, closeButton) = Plain(popupView);
@@ -53,11 +61,19 @@ public sealed class PopupView : Component
             case EPopupView.SKIN:
                 ShowSkinShop(false);
                 break;
+            case EPopupView.EVENTSTAGE:
+                EventPopup(Singletons.gameManager.GetStageIndex(stageId)).Close();
+                break;
             default:
                 Plain(popupView).Popup.Active = false;
                 break;
         }
     }
+
+    public EventPopupView EventPopup(int eventStageIndex) => _eventPopupViews[eventStageIndex];
+
+    public void RefreshTimerInEventPopupView(int eventStageIndex, string text) =>
+        EventPopup(eventStageIndex).RefreshTimer(text);
 
     protected override void OnCreate() =>
         _popupObjects = [_ticketGuide.Object, GO_Money, GO_PlayerMoveSpeed, GO_PlayerCapacity, GO_Segway];
