@@ -1,0 +1,46 @@
+using TallOrder.Content.Stages;
+using TallOrder.Flow;
+
+namespace TallOrder.Playtest.Shots;
+
+/// <summary>Every stage after the first, new and then finished and busy, from a few places that show all of it.</summary>
+internal static class StageShots
+{
+    private const double LoadingSeconds = 30;
+    private const double SettleSeconds = 1.5;
+    private const double BusySeconds = 40;
+
+    private static GameManager Manager => Singletons.gameManager;
+
+    public static void Take(Album album, HeadlessGame game)
+    {
+        StagePlan[] plans = [.. StageCatalogue.Shipped.Main, .. StageCatalogue.Shipped.Events];
+        foreach (var plan in plans.Where(plan => plan.Id != Manager.StageId))
+        {
+            var id = plan.Id;
+            if (!Manager.StageChange(id))
+                throw new PlaytestException($"The game would not change to stage {id}.");
+            game.RunUntil(() => !Manager.isLoading && Singletons.followCamera.IsOnPlayer, LoadingSeconds);
+            game.Run(SettleSeconds);
+            Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
+
+            Setup.OpenEverything(game);
+            game.Run(BusySeconds);
+            foreach (var (name, at) in Views(plan))
+            {
+                Setup.StandAt(game, at.Position);
+                game.Run(SettleSeconds);
+                Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-{name}");
+            }
+        }
+    }
+
+    private static IEnumerable<(string Name, Spot At)> Views(StagePlan plan) =>
+        [
+            ("counter", plan.Start),
+            ("tables", plan.Tables[^1].At),
+            ("door", plan.Door.Tile),
+            ("drive-through", plan.DriveThrough.At),
+            ("offices", plan.StaffOffice.At),
+        ];
+}
