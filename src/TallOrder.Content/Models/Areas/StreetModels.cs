@@ -44,6 +44,7 @@ public static class StreetModels
     /// Windows, pictures, a skirting board and a cap on the inner side of a tall wall that the camera looks at.
     /// </summary>
     /// <param name="inward">The unit direction from the wall into the room.</param>
+    /// <param name="between">What hangs between two windows; without it, a picture.</param>
     public static void FarWall(
         Modeller m,
         Vector2 from,
@@ -51,9 +52,11 @@ public static class StreetModels
         Vector2 inward,
         float height,
         float thickness,
-        StageStyle style
+        StageStyle style,
+        Hanging? between = null
     )
     {
+        between ??= (m, at, yaw, i) => Picture(m, at, yaw, style, PictureColors[i % PictureColors.Length]);
         var length = from.DistanceTo(to);
         var along = (to - from) / length;
         var yaw = YawAlong(along);
@@ -73,7 +76,7 @@ public static class StreetModels
         for (var i = 0; i < windows; i++)
             Window(m, Face(spacing * (i + 0.5f), 0.14f), yaw, style);
         for (var i = 1; i < windows; i++)
-            Picture(m, Face(spacing * i, 0.1f), yaw, style, PictureColors[i % PictureColors.Length]);
+            between(m, Face(spacing * i, 0.1f), yaw, i);
     }
 
     /// <summary>A rounded cap along the top of a low wall.</summary>
@@ -158,7 +161,12 @@ public static class StreetModels
     /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
     /// one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
-    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse) =>
+        Neighbourhood(lot, inUse, Street);
+
+    /// <inheritdoc cref="Neighbourhood(Footprint, IEnumerable{Footprint})"/>
+    /// <param name="planting">What a place makes of the spots close round the lot and those further out.</param>
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse, Planting planting)
     {
         // Crowns and roofs reach out past the spot that they are planted on.
         Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
@@ -184,12 +192,7 @@ public static class StreetModels
                     )
                     {
                         if (IsFree(spot, TreeRoom, keepOff))
-                        {
-                            if (i++ % LampEvery == 0)
-                                Lamp(m, spot);
-                            else
-                                Tree(m, spot, i);
-                        }
+                            planting.Near(m, spot, i++);
                     }
                     foreach (
                         var spot in Along(
@@ -203,11 +206,23 @@ public static class StreetModels
                     )
                     {
                         if (IsFree(spot, HouseSize, keepOff))
-                            House(m, spot, new Vector2(HouseSize), Floors + i % 2, i++);
+                            planting.Far(m, spot, i++);
                     }
                 })
         );
     }
+
+    /// <summary>Trees with a lamp now and then close by, and houses further out.</summary>
+    private static readonly Planting Street = new(
+        Near: (m, spot, i) =>
+        {
+            if (i % LampEvery == 0)
+                Lamp(m, spot);
+            else
+                Tree(m, spot, i + 1);
+        },
+        Far: (m, spot, i) => House(m, spot, new Vector2(HouseSize), Floors + i % 2, i)
+    );
 
     /// <summary>Evenly spaced points on a line parallel to one side of the lot, from corner to corner.</summary>
     private static IEnumerable<Vector2> Along(
@@ -252,3 +267,12 @@ public static class StreetModels
     /// <summary>The yaw that lays a box's width along a direction of the floor plan.</summary>
     private static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
 }
+
+/// <summary>Adds something at a spot: the number counts the spots so far, for variety.</summary>
+public delegate void Placing(Modeller m, Vector2 spot, int number);
+
+/// <summary>Adds something that hangs on a wall, facing the room, at a spot on its face.</summary>
+public delegate void Hanging(Modeller m, Vector2 at, float yaw, int number);
+
+/// <summary>What grows and stands round a lot: each near spot has room of 2, each far one room of 5.</summary>
+public sealed record Planting(Placing Near, Placing Far);
