@@ -1,5 +1,6 @@
 using TallOrder.Content.Stages;
 using TallOrder.Flow;
+using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
 
@@ -9,6 +10,7 @@ internal static class StageShots
     private const double LoadingSeconds = 30;
     private const double SettleSeconds = 1.5;
     private const double BusySeconds = 40;
+    private const float OffTheTile = 2.5f;
 
     private static GameManager Manager => Singletons.gameManager;
 
@@ -22,6 +24,7 @@ internal static class StageShots
                 throw new PlaytestException($"The game would not change to stage {id}.");
             game.RunUntil(() => !Manager.isLoading && Singletons.followCamera.IsOnPlayer, LoadingSeconds);
             game.Run(SettleSeconds);
+            CloseTheEventPopup(game);
             Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
 
             Setup.OpenEverything(game);
@@ -35,12 +38,28 @@ internal static class StageShots
         }
     }
 
+    /// <summary>A main stage shows the event's popup by itself once it is on.</summary>
+    private static void CloseTheEventPopup(HeadlessGame game)
+    {
+        var events = StageCatalogue.Shipped.Events;
+        foreach (
+            var plan in events.Where(plan =>
+                Singletons.uiManager.PopupView.EventPopup(Manager.GetStageIndex(plan.Id)).Object.Active
+            )
+        )
+        {
+            Singletons.uiManager.PopupView.Close(EPopupView.EVENTSTAGE, plan.Id);
+            game.Run(SettleSeconds);
+        }
+    }
+
     private static IEnumerable<(string Name, Spot At)> Views(StagePlan plan) =>
         [
             ("counter", plan.Start),
             ("tables", plan.Tables[^1].At),
             ("door", plan.Door.Tile),
             ("drive-through", plan.DriveThrough.At),
-            ("offices", plan.StaffOffice.At),
+            // In front of the office, and off its tile, which opens a panel.
+            ("offices", plan.StaffOffice.At.Offset(0, OffTheTile)),
         ];
 }

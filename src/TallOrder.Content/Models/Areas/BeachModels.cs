@@ -3,8 +3,8 @@ namespace TallOrder.Content.Models;
 /// <summary>What stands on and round the beach shack. Places are points of the floor plan, (x, z).</summary>
 public static class BeachModels
 {
-    public static readonly Color Sand = Color.Hex(0xF8E6B8);
-    public static readonly Color Dune = Color.Hex(0xF2D69C);
+    public static readonly Color Sand = Color.Hex(0xFAEBC8);
+    public static readonly Color Dune = Color.Hex(0xEFCD8A);
     public static readonly Color WetSand = Color.Hex(0xE6C88C);
     public static readonly Color Shallows = Color.Hex(0x74E2DA);
     public static readonly Color Sea = Color.Hex(0x34B8E8);
@@ -56,7 +56,9 @@ public static class BeachModels
     {
         var towel = TowelColors[variant % TowelColors.Length];
         var yaw = 20f * (variant % 5) - 40;
-        m.Slab(0.95f, 0.02f, 1.8f, towel, corner: 0.08f, bevel: 0.01f).Yawed(yaw).At((at + new Vector2(0.5f, 0.2f)).AtHeight(0));
+        m.Slab(0.95f, 0.02f, 1.8f, towel, corner: 0.08f, bevel: 0.01f)
+            .Yawed(yaw)
+            .At((at + new Vector2(0.5f, 0.2f)).AtHeight(0));
         m.Slab(0.95f, 0.025f, 0.3f, Palette.White, corner: 0.05f, bevel: 0.01f)
             .At(0, 0, 0.5f)
             .Yawed(yaw)
@@ -75,10 +77,7 @@ public static class BeachModels
         var yaw = 90f * (variant % 4);
         m.Box(2.4f, 2, 2.2f, Palette.White, bevel: 0.08f).Yawed(yaw).At(at.AtHeight(0));
         for (var i = 0; i < 4; i++)
-            m.Box(0.32f, 1.9f, 2.26f, color, bevel: 0.03f)
-                .At(-0.9f + 0.6f * i, 0.05f, 0)
-                .Yawed(yaw)
-                .At(at.AtHeight(0));
+            m.Box(0.32f, 1.9f, 2.26f, color, bevel: 0.03f).At(-0.9f + 0.6f * i, 0.05f, 0).Yawed(yaw).At(at.AtHeight(0));
         var roof = Outline.Polygon([new(-1.55f, 0), new(1.55f, 0), new(0, 1.1f)], rounding: 0.08f);
         m.Cutout(roof, 2.6f, color.Darker(0.2f), bevel: 0.06f).At(0, 2, 0).Yawed(yaw).At(at.AtHeight(0));
         m.Box(0.75f, 1.3f, 0.1f, Palette.Wood, bevel: 0.03f).At(0, 0.05f, 1.12f).Yawed(yaw).At(at.AtHeight(0));
@@ -96,7 +95,12 @@ public static class BeachModels
         m.Box(2.4f, 0.1f, 1.02f, Palette.Tomato, bevel: 0.04f).At(-0.1f, 0.12f, 0).Yawed(yaw).At(at.AtHeight(0));
         m.Cylinder(0.05f, 2.6f, Palette.Wood).At(0.1f, 0.2f, 0).Yawed(yaw).At(at.AtHeight(0));
         var canvas = Outline.Polygon([new(0, 0), new(1.5f, 0), new(0, 2.1f)], rounding: 0.05f);
-        m.Cutout(canvas, 0.05f, sail, bevel: 0.02f).At(-1.4f, 0.55f, 0).Scaled(-1, 1, 1).At(0.2f, 0, 0).Yawed(yaw).At(at.AtHeight(0));
+        m.Cutout(canvas, 0.05f, sail, bevel: 0.02f)
+            .At(-1.4f, 0.55f, 0)
+            .Scaled(-1, 1, 1)
+            .At(0.2f, 0, 0)
+            .Yawed(yaw)
+            .At(at.AtHeight(0));
     }
 
     /// <summary>A red and white life ring hung on a wall, facing the room.</summary>
@@ -114,7 +118,14 @@ public static class BeachModels
     public static void Surfboard(Modeller m, Vector2 at, float yaw, Color color)
     {
         var board = Outline.Polygon(
-            [new(0, -0.75f), new(0.26f, -0.55f), new(0.28f, 0.3f), new(0, 0.8f), new(-0.28f, 0.3f), new(-0.26f, -0.55f)],
+            [
+                new(0, -0.75f),
+                new(0.26f, -0.55f),
+                new(0.28f, 0.3f),
+                new(0, 0.8f),
+                new(-0.28f, 0.3f),
+                new(-0.26f, -0.55f),
+            ],
             rounding: 0.18f
         );
         m.Cutout(board, 0.07f, color, bevel: 0.03f).Yawed(yaw).At(at.AtHeight(1.65f));
@@ -123,16 +134,22 @@ public static class BeachModels
             .At(at.AtHeight(1.6f));
     }
 
-    /// <summary>A thatched fringe along the top of a wall, overhanging both sides.</summary>
+    /// <summary>A thatched fringe along the top of a wall: layers of straw, each narrower and paler than the one below.</summary>
     public static void Thatch(Modeller m, Vector2 from, Vector2 to, float height, float thickness)
     {
         var length = from.DistanceTo(to);
         var yaw = MathF.Atan2(-(to - from).Y, (to - from).X) * 180 / MathF.PI;
         var middle = Vector2.Lerp(from, to, 0.5f);
-        m.Box(length + 0.5f, 0.3f, thickness + 0.9f, Straw, bevel: 0.12f, steps: 2).Yawed(yaw).At(middle.AtHeight(height));
-        m.Box(length + 0.7f, 0.14f, thickness + 1.15f, Straw.Darker(0.12f), bevel: 0.06f)
-            .Yawed(yaw)
-            .At(middle.AtHeight(height - 0.06f));
+        for (var layer = 0; layer < 3; layer++)
+            m.Box(
+                    length + 0.5f - 0.1f * layer,
+                    0.13f,
+                    thickness + 0.7f - 0.22f * layer,
+                    Straw.Darker(0.14f).Lighter(0.12f * layer),
+                    bevel: 0.06f
+                )
+                .Yawed(yaw)
+                .At(middle.AtHeight(height + 0.1f * layer));
     }
 
     /// <summary>Vertical boards on the face of a wall, each a little apart from the next.</summary>
@@ -146,6 +163,44 @@ public static class BeachModels
             m.Box(0.035f, height - 0.25f, 0.03f, LightWood.Darker(0.14f), bevel: 0)
                 .Yawed(yaw)
                 .At((from + along * at + inward * (thickness / 2 + 0.005f)).AtHeight(0.22f));
+    }
+
+    /// <summary>A string of little flags in turn of the colours, sagging between the points where it is hung.</summary>
+    public static void Bunting(
+        Modeller m,
+        Vector2 from,
+        Vector2 to,
+        Vector2 inward,
+        float height,
+        float thickness,
+        IReadOnlyList<Color> colors
+    )
+    {
+        var length = from.DistanceTo(to);
+        var along = (to - from) / length;
+        var yaw = MathF.Atan2(-along.Y, along.X) * 180 / MathF.PI;
+        const float span = 2.4f;
+        const float flagSpacing = 0.4f;
+        var face = inward * (thickness / 2 + 0.06f);
+        var spans = Math.Max(1, (int)MathF.Round(length / span));
+        var flag = Outline.Polygon([new(-0.13f, 0), new(0.13f, 0), new(0, -0.3f)], rounding: 0.03f);
+        float Sag(float at) => 0.22f * MathF.Sin(MathF.PI * (at * spans / length % 1));
+        Vector3[] cord =
+        [
+            .. Enumerable
+                .Range(0, spans * 6 + 1)
+                .Select(i =>
+                    (from + along * (length * i / (spans * 6f)) + face).AtHeight(
+                        height - Sag(length * i / (spans * 6f))
+                    )
+                ),
+        ];
+        m.Tube(cord, 0.012f, Palette.White, sides: 4);
+        var i = 0;
+        for (var at = flagSpacing / 2; at < length; at += flagSpacing, i++)
+            m.Cutout(flag, 0.02f, colors[i % colors.Count], bevel: 0.005f)
+                .Yawed(yaw)
+                .At((from + along * at + face).AtHeight(height - Sag(at)));
     }
 
     /// <summary>True on every other slice of a turned shape round the y axis.</summary>

@@ -46,7 +46,8 @@ public static class FloorModels
                     var shade = color.Darker(PlankShades[(board * 2 + piece) % PlankShades.Length]);
                     var (middle, offset) = ((a + b) / 2, -across / 2 + step * (board + 0.5f));
                     var (w, d) = alongX ? (b - a - Seam, step - Seam) : (step - Seam, b - a - Seam);
-                    m.Patch(w, d, shade).At((center + (alongX ? new Vector2(middle, offset) : new(offset, middle))).AtHeight(0));
+                    m.Patch(w, d, shade)
+                        .At((center + (alongX ? new Vector2(middle, offset) : new(offset, middle))).AtHeight(0));
                 }
                 var seam = alongX ? new Vector2(length, Seam) : new Vector2(Seam, length);
                 var at = -across / 2 + step * board;
@@ -67,7 +68,8 @@ public static class FloorModels
                 var spot = new Vector2(Fraction(i * 0.618034f), Fraction(i * 0.754878f + 0.31f)) - new Vector2(0.5f);
                 var radius = 0.04f + 0.05f * Fraction(i * 0.569840f);
                 var shade = i % 3 == 0 ? color.Lighter(0.35f) : color.Darker(0.06f);
-                m.Patch(Outline.Circle(radius, 6), shade).At((center + spot * (size - new Vector2(0.2f))).AtHeight(0.002f));
+                m.Patch(Outline.Circle(radius, 6), shade)
+                    .At((center + spot * (size - new Vector2(0.2f))).AtHeight(0.002f));
             }
         });
 

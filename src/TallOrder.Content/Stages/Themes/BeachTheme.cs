@@ -29,7 +29,7 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
     public override Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
             (
-                room.Kind == RoomKind.Dining
+                room.Kind == RoomKind.Dining && !IsDeck(site, room)
                     ? FloorModels.Sand(m, room.Footprint.Center, room.Footprint.Size, BeachModels.Sand)
                     : FloorModels.Planks(
                         m,
@@ -41,6 +41,9 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
                     )
             ).Tinted()
         );
+
+    /// <summary>A dining room that opens later is the deck out back, boarded like the kitchen.</summary>
+    private static bool IsDeck(Site site, Room room) => site.Plan.BuildOrder.Any(offers => offers.Contains(room));
 
     public override IEnumerable<Mesh> Surroundings(Site site)
     {
@@ -80,7 +83,14 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
         Cover(m, sea.West(-WetSandWidth), BeachModels.WetSand, SeaHeight - BandStep);
         // Each band further out lies over the one before it.
         var height = SeaHeight;
-        foreach (var (color, offshore) in new[] { (BeachModels.Shallows, 0f), (BeachModels.Sea, ShallowsWidth), (BeachModels.DeepSea, 3 * ShallowsWidth) })
+        foreach (
+            var (color, offshore) in new[]
+            {
+                (BeachModels.Shallows, 0f),
+                (BeachModels.Sea, ShallowsWidth),
+                (BeachModels.DeepSea, 3 * ShallowsWidth),
+            }
+        )
         {
             Cover(m, sea.South(offshore), color, height);
             Cover(m, sea.West(offshore), color, height);
@@ -93,7 +103,8 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
         foreach (var stretch in site.Footpath)
         {
             var alongX = stretch.Size.X >= stretch.Size.Y;
-            FloorModels.Planks(m, stretch.Center, stretch.Size, Style.Frame.Lighter(0.2f), BoardwalkWidth, !alongX)
+            FloorModels
+                .Planks(m, stretch.Center, stretch.Size, Style.Frame.Lighter(0.2f), BoardwalkWidth, !alongX)
                 .At(0, PathHeight, 0);
         }
     }
@@ -104,7 +115,7 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
         m.Box(size.X, height, size.Y, BeachModels.LightWood).At(wall.Center.AtHeight(0));
         if (!wall.IsFar)
         {
-            StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, Style);
+            StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, Style with { Light = Style.Lead });
             return;
         }
         BeachModels.Boards(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness);
@@ -123,6 +134,15 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
                 else
                     BeachModels.LifeRing(m, at, yaw);
             }
+        );
+        BeachModels.Bunting(
+            m,
+            wall.From,
+            wall.To,
+            -wall.Outward,
+            height - 0.45f,
+            Wall.Thickness,
+            [Style.Accent, Style.Lead, Palette.Cheese]
         );
         BeachModels.Thatch(m, wall.From, wall.To, height + 0.1f, Wall.Thickness);
     }
