@@ -27,7 +27,8 @@ public static class BeachModels
     public static void Palm(Modeller m, Vector2 at, int variant)
     {
         var size = 0.9f + 0.12f * (variant % 3);
-        var lean = new Vector2(MathF.Cos(variant * 2.1f), MathF.Sin(variant * 2.1f)) * 0.7f * size;
+        // Leaning, but with the crown still within the room that a tree is given.
+        var lean = new Vector2(MathF.Cos(variant * 2.1f), MathF.Sin(variant * 2.1f)) * 0.35f * size;
         var height = 3.1f * size;
         Vector3 Trunk(float t) => (at + lean * t * t).AtHeight(height * t);
         Vector3[] path = [.. Enumerable.Range(0, 7).Select(i => Trunk(i / 6f))];
@@ -42,13 +43,13 @@ public static class BeachModels
         {
             var droop = 22 + 10 * (i % 2);
             m.Sphere(0.5f, i % 2 == 0 ? leaf : leaf.Lighter(0.1f), sides: 8)
-                .Scaled(1.7f * size, 0.12f, 0.42f * size)
+                .Scaled(1.5f * size, 0.12f, 0.42f * size)
                 .At(0.75f * size, 0, 0)
                 .Turned(0, 0, -droop)
                 .Yawed(360f * i / fronds + variant * 17)
                 .At(crown);
         }
-        m.Sphere(0.13f * size, Coconut, sides: 8).At(crown + new Vector3(0.14f, -0.15f, 0.05f) * size).Ring(3);
+        m.Sphere(0.13f * size, Coconut, sides: 8).At(new Vector3(0.14f, -0.15f, 0.05f) * size).Ring(3).At(crown);
     }
 
     /// <summary>A striped beach umbrella over a towel.</summary>
