@@ -14,10 +14,11 @@ public sealed class NeighbourhoodTests
         foreach (var plan in StageCatalogue.Shipped.All)
         {
             var site = new Site(plan, Stage.MAIN_CAMERA_ANGLE);
-            Footprint[] used = [site.Lot, .. site.InUse];
+            Footprint[] used = [.. plan.Rooms.Select(room => room.Footprint.Grown(Wall.Thickness / 2)), .. site.InUse];
             var sides = plan.Theme.Surroundings(site).ToList();
 
-            Assert.All(sides, side => Assert.True(side.Data.TriangleCount > 0, "A side of the lot is bare."));
+            // The first four are the lot's sides; a theme may add the corners of the lot that no room covers.
+            Assert.All(sides.Take(4), side => Assert.True(side.Data.TriangleCount > 0, "A side of the lot is bare."));
             foreach (var vertex in sides.SelectMany(side => side.Data.Vertices))
             {
                 var point = vertex.Position.OnFloor();

@@ -10,7 +10,7 @@ public static class BeachModels
     public static readonly Color Sea = Color.Hex(0x34B8E8);
     public static readonly Color DeepSea = Color.Hex(0x2497D6);
     public static readonly Color LightWood = Color.Hex(0xEDCF9C);
-    public static readonly Color Straw = Color.Hex(0xE9C66E);
+    public static readonly Color Straw = Color.Hex(0xE3B25E);
 
     private static readonly Color Bark = Color.Hex(0xB98452);
     private static readonly Color Coconut = Color.Hex(0x8A5A34);
@@ -143,14 +143,23 @@ public static class BeachModels
         var middle = Vector2.Lerp(from, to, 0.5f);
         for (var layer = 0; layer < 3; layer++)
             m.Box(
-                    length + 0.5f - 0.1f * layer,
+                    length + 0.4f - 0.1f * layer,
                     0.13f,
-                    thickness + 0.7f - 0.22f * layer,
-                    Straw.Darker(0.14f).Lighter(0.12f * layer),
+                    thickness + 0.5f - 0.16f * layer,
+                    Straw.Darker(0.14f).Lighter(0.14f * layer),
                     bevel: 0.06f
                 )
                 .Yawed(yaw)
                 .At(middle.AtHeight(height + 0.1f * layer));
+
+        // Wisps of straw hanging from both edges, so that from above it reads as thatch and not as a plank.
+        var along = (to - from) / length;
+        var across = new Vector2(-along.Y, along.X) * (thickness / 2 + 0.2f);
+        const float wisp = 0.32f;
+        for (var (at, i) = (-0.15f, 0); at < length + 0.15f; at += wisp, i++)
+            foreach (var side in new[] { across, -across })
+                m.Cone(0.02f, 0.09f, 0.16f + 0.05f * (i % 3), Straw.Darker(0.2f).Lighter(0.1f * (i % 2)), sides: 4)
+                    .At((from + along * at + side).AtHeight(height - 0.12f - 0.05f * (i % 3)));
     }
 
     /// <summary>Vertical boards on the face of a wall, each a little apart from the next.</summary>

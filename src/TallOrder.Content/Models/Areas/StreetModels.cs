@@ -212,8 +212,26 @@ public static class StreetModels
         );
     }
 
+    /// <summary>
+    /// Fills the corners of the lot's box that no room covers, such as the one behind a restaurant that is not a
+    /// rectangle, with what is planted close round the lot. Each spot has the room that a tree has there.
+    /// </summary>
+    public static Mesh Yard(Footprint lot, IEnumerable<Footprint> rooms, IEnumerable<Footprint> inUse, Placing plant) =>
+        Modeller.Mesh(m =>
+        {
+            Footprint[] keepOff = [.. rooms.Concat(inUse).Select(area => area.Grown(KeepOffMargin))];
+            var (low, high) = (lot.Center - lot.Size / 2, lot.Center + lot.Size / 2);
+            var i = 0;
+            for (var x = low.X + TreeSpacing / 2; x < high.X; x += TreeSpacing)
+            for (var z = low.Y + TreeSpacing / 2; z < high.Y; z += TreeSpacing)
+            {
+                if (IsFree(new Vector2(x, z), TreeRoom, keepOff))
+                    plant(m, new Vector2(x, z), i++);
+            }
+        });
+
     /// <summary>Trees with a lamp now and then close by, and houses further out.</summary>
-    private static readonly Planting Street = new(
+    public static readonly Planting Street = new(
         Near: (m, spot, i) =>
         {
             if (i % LampEvery == 0)

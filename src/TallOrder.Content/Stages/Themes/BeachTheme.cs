@@ -48,31 +48,30 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
     public override IEnumerable<Mesh> Surroundings(Site site)
     {
         var sea = Shore.Of(site);
-        return StreetModels.Neighbourhood(
-            site.Lot,
-            site.InUse,
-            new Planting(
-                Near: (m, spot, i) =>
-                {
-                    if (i % UmbrellaEvery == 1)
-                        BeachModels.Umbrella(m, spot, i, i % 2 == 0 ? Style.Accent : Style.Lead);
-                    else
-                        BeachModels.Palm(m, spot, i);
-                },
-                Far: (m, spot, i) =>
-                {
-                    if (sea.Covers(spot))
-                    {
-                        if (i % 2 == 0)
-                            BeachModels.Sailboat(m, spot, i, i % 4 == 0 ? Style.Accent : Palette.White);
-                    }
-                    else if (i % 2 == 0)
-                        BeachModels.Hut(m, spot, i);
-                    else
-                        BeachModels.Palm(m, spot, i);
-                }
-            )
-        );
+        Placing near = (m, spot, i) =>
+        {
+            if (i % UmbrellaEvery == 1)
+                BeachModels.Umbrella(m, spot, i, i % 2 == 0 ? Style.Accent : Style.Lead);
+            else
+                BeachModels.Palm(m, spot, i);
+        };
+        Placing far = (m, spot, i) =>
+        {
+            if (sea.Covers(spot))
+            {
+                if (i % 2 == 0)
+                    BeachModels.Sailboat(m, spot, i, i % 4 == 0 ? Style.Accent : Palette.White);
+            }
+            else if (i % 2 == 0)
+                BeachModels.Hut(m, spot, i);
+            else
+                BeachModels.Palm(m, spot, i);
+        };
+        return
+        [
+            .. StreetModels.Neighbourhood(site.Lot, site.InUse, new Planting(near, far)),
+            StreetModels.Yard(site.Lot, site.Plan.Rooms.Select(room => room.Footprint), site.InUse, near),
+        ];
     }
 
     protected override void Ground(Modeller m, Site site)

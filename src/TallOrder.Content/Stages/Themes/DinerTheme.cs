@@ -49,11 +49,20 @@ public sealed class DinerTheme() : Theme(StageStyle.Diner)
         );
     }
 
-    public override IEnumerable<Mesh> Surroundings(Site site) =>
-        StreetModels.Neighbourhood(
-            site.Lot,
-            [.. site.InUse, ParkingOf(site).Grown(1), new Footprint(SignOf(site), new Vector2(2))]
-        );
+    public override IEnumerable<Mesh> Surroundings(Site site)
+    {
+        Footprint[] inUse = [.. site.InUse, ParkingOf(site).Grown(1), new Footprint(SignOf(site), new Vector2(2))];
+        return
+        [
+            .. StreetModels.Neighbourhood(site.Lot, inUse),
+            StreetModels.Yard(
+                site.Lot,
+                site.Plan.Rooms.Select(room => room.Footprint),
+                inUse,
+                StreetModels.Street.Near
+            ),
+        ];
+    }
 
     protected override void AddWall(Modeller m, Wall wall, float height)
     {
