@@ -21,7 +21,16 @@ public sealed partial class Autoplayer
             if (goal.StageToPlay is { } id && id != Singletons.gameManager.StageId)
             {
                 if (!IsEvent(id))
-                    return Outcome.Now(false, $"Stage {id} exists, but the HUD offers no way to travel there yet.");
+                {
+                    if (!PlayUntil(() => CanOpenMap, deadline - _game.Seconds))
+                        return Outcome.Now(
+                            false,
+                            $"The map's button did not show within {withinSeconds / 60:0.#} minutes."
+                        );
+                    if (Travel(id) is { } problem)
+                        return Outcome.Now(false, problem);
+                    continue;
+                }
                 if (!PlayUntil(() => CanEnterEvent, deadline - _game.Seconds))
                     return Outcome.Now(
                         false,
