@@ -22,12 +22,7 @@ public sealed partial class Autoplayer
             {
                 if (!IsEvent(id))
                 {
-                    if (!PlayUntil(() => CanOpenMap, deadline - _game.Seconds))
-                        return Outcome.Now(
-                            false,
-                            $"The map's button did not show within {withinSeconds / 60:0.#} minutes."
-                        );
-                    if (Travel(id) is { } problem)
+                    if (Travel(id, deadline - _game.Seconds) is { } problem)
                         return Outcome.Now(false, problem);
                     continue;
                 }

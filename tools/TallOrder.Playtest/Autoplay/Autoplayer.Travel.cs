@@ -18,9 +18,14 @@ public sealed partial class Autoplayer
     private static bool IsMapReady =>
         Ui.worldMap.Active && Ui.worldMapCanvasGroup.BlocksPointer && !Singletons.transitionManager.isTransitioning;
 
-    /// <summary>Goes to the main stage by the map; the reason it could not, if it could not.</summary>
-    private string? Travel(int id)
+    /// <summary>
+    /// Plays until the map's button can be pressed, and goes to the main stage by the map; the reason it could not, if
+    /// it could not.
+    /// </summary>
+    public string? Travel(int id, double withinSeconds)
     {
+        if (!PlayUntil(() => CanOpenMap, withinSeconds))
+            return $"The map's button could not be pressed within {withinSeconds / 60:0.#} minutes.";
         _errand = null;
         if (Joystick.Instance is { IsHeld: true })
             _game.Release();
