@@ -1,7 +1,9 @@
 using TallOrder.Areas;
+using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Areas;
+using TallOrder.Game.Tests.Flow;
 using TallOrder.Playtest;
 using TallOrder.UI;
 using static TallOrder.Game.Tests.Areas.Restaurant;
@@ -27,11 +29,27 @@ public sealed class UpgradePanelTests : IDisposable
             { 1, true },
         };
 
+    /// <summary>The offices on the main stage and on the event's, where both open a tab of one panel.</summary>
+    public static TheoryData<int, bool, bool> OfficesOnEitherStage =>
+        new()
+        {
+            { 0, false, false },
+            { 0, true, false },
+            { 1, false, false },
+            { 1, true, false },
+            { 0, false, true },
+            { 0, true, true },
+            { 1, false, true },
+            { 1, true, true },
+        };
+
     [Theory]
-    [MemberData(nameof(Offices))]
-    public void Every_row_is_bought_by_money_ticket_and_video_up_to_Max(int sprint2, bool isStaff)
+    [MemberData(nameof(OfficesOnEitherStage))]
+    public void Every_row_is_bought_by_money_ticket_and_video_up_to_Max(int sprint2, bool isStaff, bool onEvent)
     {
-        var panel = OpenOffice(sprint2, isStaff);
+        var panel = OpenOffice(sprint2, isStaff, onEvent);
+        // On the event each office shows its own tab.
+        Assert.Equal(onEvent, panel.Object.GetInParents<EventUpgradePanel>() is not null);
         var ways = new HashSet<string>();
         // Hiring comes first: the staff's own upgrades are held back until someone is hired.
         foreach (var row in panel.rows.OrderBy(row => row.track is HiringTrack ? 0 : 1))
@@ -54,13 +72,20 @@ public sealed class UpgradePanelTests : IDisposable
         }
         Assert.Equal(["money", "ticket", "video"], ways.Order());
         Assert.True(panel.Object.ActiveInHierarchy);
+
+        // Every level is the stage's own, or the avatar's across stages, and a new run finds them all. A run always
+        // starts on a main stage.
+        var stage = Singletons.gameManager.StageId;
+        Game.Restart();
+        Game.Enter(stage);
+        Assert.All(panel.rows, row => Assert.True(row.track.IsAtTop, row.Object.Name));
     }
 
     [Theory]
     [MemberData(nameof(Offices))]
     public void An_open_panel_leaves_the_stick_to_walk_off_and_its_close_button_shuts_it(int sprint2, bool isStaff)
     {
-        var panel = OpenOffice(sprint2, isStaff);
+        var panel = OpenOffice(sprint2, isStaff, onEvent: false);
         Bills = 0;
         panel.Refresh();
         var row = panel.rows.First(row => row.moneyButton.Active);
@@ -117,11 +142,14 @@ public sealed class UpgradePanelTests : IDisposable
     private static void Refresh(UpgradeRow row) => row.Object.GetInParents<UpgradePanel>()!.Refresh();
 
     /// <summary>In the second early game the player's upgrades are sold from the HUD, and the stage has no player office.</summary>
-    private static bool IsFromHud(int sprint2, bool isStaff) => sprint2 == 1 && !isStaff;
+    private static bool IsFromHud(int sprint2, bool isStaff) =>
+        sprint2 == 1 && !isStaff && !Singletons.gameManager.IsEventStage();
 
-    private UpgradePanel OpenOffice(int sprint2, bool isStaff)
+    private UpgradePanel OpenOffice(int sprint2, bool isStaff, bool onEvent)
     {
         _restaurant = new Restaurant(new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = $"{sprint2}" } });
+        if (onEvent)
+            Game.Enter(BeachShack.Id);
         _restaurant.Open();
         if (!IsFromHud(sprint2, isStaff))
         {
