@@ -110,6 +110,29 @@ public sealed class UpgradePanelTests : IDisposable
         Assert.False(panel.Object.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Staff_on_duty_walk_faster_at_once_on_a_main_stage_and_from_their_next_start_on_the_event(bool onEvent)
+    {
+        var panel = OpenOffice(sprint2: 0, isStaff: true, onEvent);
+        var (speed, hiring) = (RowOf(panel, Upgrades.WorkerSpeed), RowOf(panel, Upgrades.WorkerEmploy));
+        BuyOnce(hiring, adBuys: 2);
+        var first = CurStage.Workers[0];
+        var slow = first.ThisAgent.Speed;
+
+        BuyOnce(speed, adBuys: 2);
+        var fast = CurStage.WorkerMoveSpeed;
+        Assert.True(fast > slow);
+        Assert.Equal(onEvent ? slow : fast, first.ThisAgent.Speed);
+        Game.Tap(hiring.adButton.Active ? hiring.adButton : hiring.moneyButton);
+        Game.RunUntil(() => Singletons.gameManager.WorkerCount == 2, VideoSeconds);
+        Assert.Equal(fast, CurStage.Workers[1].ThisAgent.Speed);
+    }
+
+    private static UpgradeRow RowOf(UpgradePanel panel, UpgradeTrack track) =>
+        panel.rows.Single(row => row.track == track);
+
     /// <summary>A row's first offer is taken with a ticket and the second with a video; then money, where the row takes it.</summary>
     private string BuyOnce(UpgradeRow row, int adBuys)
     {
