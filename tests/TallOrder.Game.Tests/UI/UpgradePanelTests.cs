@@ -20,15 +20,6 @@ public sealed class UpgradePanelTests : IDisposable
 
     public void Dispose() => _restaurant.Dispose();
 
-    public static TheoryData<int, bool> Offices =>
-        new()
-        {
-            { 0, false },
-            { 0, true },
-            { 1, false },
-            { 1, true },
-        };
-
     /// <summary>The offices on the main stage and on the event's, where both open a tab of one panel.</summary>
     public static TheoryData<int, bool, bool> OfficesOnEitherStage =>
         new()
@@ -82,10 +73,14 @@ public sealed class UpgradePanelTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Offices))]
-    public void An_open_panel_leaves_the_stick_to_walk_off_and_its_close_button_shuts_it(int sprint2, bool isStaff)
+    [MemberData(nameof(OfficesOnEitherStage))]
+    public void An_open_panel_leaves_the_stick_to_walk_off_and_its_close_button_shuts_it(
+        int sprint2,
+        bool isStaff,
+        bool onEvent
+    )
     {
-        var panel = OpenOffice(sprint2, isStaff, onEvent: false);
+        var panel = OpenOffice(sprint2, isStaff, onEvent);
         Bills = 0;
         panel.Refresh();
         var row = panel.rows.First(row => row.moneyButton.Active);
@@ -94,20 +89,28 @@ public sealed class UpgradePanelTests : IDisposable
         Assert.Equal(level, row.track.Level);
 
         var office = Avatar.Object.Position;
-        for (var frames = 0; frames < 60; frames++)
-            Assert.True(Game.PushStick(new Vector2(1, 0)));
-        Game.Release();
+        if (onEvent)
+        {
+            // Out of the event's office by the way that its floor leaves.
+            Game.WalkTo(CurStage.firstPosition);
+        }
+        else
+        {
+            for (var frames = 0; frames < 60; frames++)
+                Assert.True(Game.PushStick(new Vector2(1, 0)));
+            Game.Release();
+        }
         Assert.True(Avatar.Object.Position.DistanceTo(office) > 1);
         // The office's panel goes with the player; the one from the HUD stays until it is closed.
         Assert.Equal(IsFromHud(sprint2, isStaff), panel.Object.ActiveInHierarchy);
 
         _restaurant.Put(office);
         panel = OpenPanel(sprint2, isStaff);
-        var close = panel
-            .Object.GetAllInChildren<Button>()
-            .First(button => button.Object.GetInParents<UpgradeRow>() is null);
+        // The event's panel is one sheet with a page for each tab; the close button comes after the tabs.
+        var sheet = panel.Object.GetInParents<EventUpgradePanel>()?.Object ?? panel.Object;
+        var close = sheet.GetAllInChildren<Button>().Last(button => button.Object.GetInParents<UpgradeRow>() is null);
         Game.Tap(close);
-        Assert.False(panel.Object.ActiveInHierarchy);
+        Assert.False(sheet.ActiveInHierarchy);
     }
 
     [Theory]
