@@ -24,9 +24,8 @@ public static class StreetModels
     private const float HouseSize = 5;
     private const int Floors = 2;
 
-    private const float DashLength = 1.2f;
-    private const float DashGap = 1.4f;
-    private const float DashWidth = 0.16f;
+    private const float LineWidth = 0.16f;
+    private const float EdgeLineInset = 0.3f;
 
     private static readonly Color[] PictureColors = [Palette.Sky, Palette.Mint, Palette.Cheese, Palette.Berry];
 
@@ -89,16 +88,20 @@ public static class StreetModels
             .Yawed(YawAlong(to - from))
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 
-    /// <summary>A dashed white line down the middle of a road, along its longer side.</summary>
+    /// <summary>
+    /// A line along each side of a road, along its longer side. The road is one lane, which the cars drive down the
+    /// middle of, so a line down the middle would run under them.
+    /// </summary>
     public static void RoadMarkings(Modeller m, Vector2 center, Vector2 size, float height)
     {
         var alongX = size.X >= size.Y;
-        var length = alongX ? size.X : size.Y;
-        var along = alongX ? Vector2.UnitX : Vector2.UnitY;
-        for (var at = -length / 2 + DashGap; at + DashLength < length / 2; at += DashLength + DashGap)
+        var (length, width) = alongX ? (size.X, size.Y) : (size.Y, size.X);
+        var across = alongX ? Vector2.UnitY : Vector2.UnitX;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var (width, depth) = alongX ? (DashLength, DashWidth) : (DashWidth, DashLength);
-            m.Patch(width, depth, Palette.Cream).At((center + along * (at + DashLength / 2)).AtHeight(height));
+            var at = center + across * side * (width / 2 - EdgeLineInset);
+            var (x, z) = alongX ? (length, LineWidth) : (LineWidth, length);
+            m.Patch(x, z, Palette.Cream).At(at.AtHeight(height));
         }
     }
 
