@@ -32,7 +32,9 @@ internal static class CarryingShots
     public static void Take(Album album, HeadlessGame game)
     {
         Setup.ClosePopups(game);
-        var startOfTheRun = Avatar.Object.Position;
+        // Where a new stage puts the avatar, with room to run; the opening leaves it in the doorway.
+        var startOfTheRun = Singletons.gameManager.CurStage.firstPosition;
+        Setup.StandAt(game, startOfTheRun);
         Run(game, 0.3);
         album.TakeStrip("strip-run", StripFrames, PersonCrop, _ => Run(game, 0.08));
         StopRunning(game);

@@ -24,8 +24,24 @@ public static class StreetModels
     private const float HouseSize = 5;
     private const int Floors = 2;
 
+    private const float ParkingDistance = 4.9f;
+    private const float ParkingSpacing = 4.2f;
+    private const float BayLength = 3.8f;
+    private const float BayWidth = 2.2f;
+    private const int BayEvery = 3;
+
     private const float LineWidth = 0.16f;
     private const float EdgeLineInset = 0.3f;
+
+    /// <summary>Cars that keep their own colours when merged into a mesh with no tint: white ones and a taxi.</summary>
+    private static readonly Mesh[] ParkedCars =
+    [
+        CarModels.Saloon,
+        CarModels.Taxi,
+        CarModels.Hatchback,
+        CarModels.Pickup,
+        CarModels.Van,
+    ];
 
     private static readonly Color[] PictureColors = [Palette.Sky, Palette.Mint, Palette.Cheese, Palette.Berry];
 
@@ -123,6 +139,29 @@ public static class StreetModels
         m.Sphere(0.22f, Palette.Cream).Glowing(0.7f).At(at.AtHeight(2.9f));
     }
 
+    /// <summary>A car parked along the kerb in a bay of its own, on its wheels.</summary>
+    /// <param name="along">The unit direction of the kerb, which the car faces.</param>
+    public static void ParkedCar(Modeller m, Vector2 at, Vector2 along, int variant)
+    {
+        var kerb = YawAlong(along);
+        m.Patch(BayLength, BayWidth, Palette.Road).Yawed(kerb).At(at.AtHeight(-0.03f));
+        foreach (var end in (ReadOnlySpan<float>)[-1, 1])
+            m.Patch(LineWidth, BayWidth, Palette.Cream)
+                .Yawed(kerb)
+                .At((at + along * end * (BayLength / 2 - LineWidth)).AtHeight(-0.025f));
+        m.Group(() =>
+            {
+                m.Add(ParkedCars[variant % ParkedCars.Length]);
+                foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+                    m.Add(Rides.Wheel)
+                        .Scaled(CarModels.WheelRadius)
+                        .At(CarModels.Hub.X * x, CarModels.Hub.Y, CarModels.Hub.Z * z);
+            })
+            // A car faces +z, which is a quarter turn from a box laid along the kerb.
+            .Yawed(kerb + 90)
+            .At(at.AtHeight(0));
+    }
+
     /// <summary>A neighbouring house with windows all round, a door and a flat roof.</summary>
     public static void House(Modeller m, Vector2 at, Vector2 size, int floors, int variant)
     {
@@ -158,7 +197,7 @@ public static class StreetModels
     }
 
     /// <summary>
-    /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
+    /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that play uses. There is
     /// one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
     public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
@@ -193,6 +232,13 @@ public static class StreetModels
                             else
                                 Tree(m, spot, i);
                         }
+                    }
+                    foreach (
+                        var spot in Along(lot.Center, outward, across, edge + ParkingDistance, reach, ParkingSpacing)
+                    )
+                    {
+                        if (i++ % BayEvery != 0 && IsFree(spot, BayLength, keepOff))
+                            ParkedCar(m, spot, across, i);
                     }
                     foreach (
                         var spot in Along(
