@@ -51,7 +51,8 @@ internal static class CarryingShots
             Avatar.PushToPoolMoney(item);
         Avatar.ClearItems();
         Singletons.gameManager.ItemCountInit();
-        game.Run(0.5);
+        // Among the tables, away from the queue, so that no customer walks through the dance.
+        CrowdShots.StandBesideTheTables(game);
 
         foreach (var dance in Pose.Dances)
         {

@@ -26,7 +26,7 @@ internal static class CrowdShots
         Setup.TakeOfTheRestaurant(album, game, "queue");
 
         var tables = Manager.Tables.Where(table => table.Object.ActiveInHierarchy).ToList();
-        StandBeside(game, Centre(tables.Select(table => table.Object.Position)));
+        StandBesideTheTables(game);
         // Stocks the counter as a busy kitchen would, so that the queue moves on to the tables.
         game.TryRunUntil(
             () =>
@@ -62,6 +62,13 @@ internal static class CrowdShots
         game.Run(30);
         Setup.TakeOfTheRestaurant(album, game, ShotList.Busiest);
     }
+
+    /// <summary>Puts the avatar in the open among the tables that are built.</summary>
+    public static void StandBesideTheTables(HeadlessGame game) =>
+        StandBeside(
+            game,
+            Centre(Manager.Tables.Where(table => table.Object.ActiveInHierarchy).Select(table => table.Object.Position))
+        );
 
     private static bool IsSeated(Customer customer) => Pose.Seated.Contains(customer.ThisAnimator.StateName);
 
