@@ -33,7 +33,7 @@ internal static class CrowdShots
             {
                 if (counter.GetFoodList.All[0].Count < CounterStock)
                     counter.GetFoodList.All[0].Fill(CounterStock);
-                return tables.Count(table => table.customerList.Count > 0) >= tables.Count * 2 / 3;
+                return tables.All(table => table.customerList.Count > 0);
             },
             120
         );
