@@ -197,8 +197,8 @@ public static class StreetModels
     }
 
     /// <summary>
-    /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that play uses. There is
-    /// one mesh for each side of the lot, so that the sides out of view cost nothing.
+    /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that
+    /// play uses. There is one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
     public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
     {
