@@ -39,7 +39,15 @@ internal static class CrowdShots
         );
         game.Run(2);
         Setup.TakeOfTheRestaurant(album, game, "tables");
-        if (tables.SelectMany(table => table.customerList).FirstOrDefault(IsSeated) is { } guest)
+        // The guest who faces the camera most, rather than one seen from behind.
+        var view = Camera.Main!.Object.Forward;
+        if (
+            tables
+                .SelectMany(table => table.customerList)
+                .Where(IsSeated)
+                .MinBy(customer => Vector3.Dot(customer.Object.Forward, view)) is
+            { } guest
+        )
             album.TakeStrip(
                 "strip-sit",
                 StripFrames,
