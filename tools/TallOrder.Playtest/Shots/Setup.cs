@@ -141,6 +141,8 @@ internal static class Setup
             return;
         foreach (var popup in Popups)
             view.Close(popup);
+        // The event stage's own popup, which a restaurant built this far shows by itself.
+        Singletons.uiManager.CloseEventStageUI(Manager.CurrentEventStageId);
         game.Run(PopupClosingSeconds);
     }
 }

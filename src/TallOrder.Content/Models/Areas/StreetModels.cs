@@ -24,9 +24,24 @@ public static class StreetModels
     private const float HouseSize = 5;
     private const int Floors = 2;
 
-    private const float DashLength = 1.2f;
-    private const float DashGap = 1.4f;
-    private const float DashWidth = 0.16f;
+    private const float ParkingDistance = 4.9f;
+    private const float ParkingSpacing = 4.2f;
+    private const float BayLength = 3.8f;
+    private const float BayWidth = 2.2f;
+    private const int BayEvery = 3;
+
+    private const float LineWidth = 0.16f;
+    private const float EdgeLineInset = 0.3f;
+
+    /// <summary>Cars that keep their own colours when merged into a mesh with no tint: white ones and a taxi.</summary>
+    private static readonly Mesh[] ParkedCars =
+    [
+        CarModels.Saloon,
+        CarModels.Taxi,
+        CarModels.Hatchback,
+        CarModels.Pickup,
+        CarModels.Van,
+    ];
 
     private static readonly Color[] PictureColors = [Palette.Sky, Palette.Mint, Palette.Cheese, Palette.Berry];
 
@@ -92,16 +107,20 @@ public static class StreetModels
             .Yawed(YawAlong(to - from))
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 
-    /// <summary>A dashed white line down the middle of a road, along its longer side.</summary>
+    /// <summary>
+    /// A line along each side of a road, along its longer side. The road is one lane, which the cars drive down the
+    /// middle of, so a line down the middle would run under them.
+    /// </summary>
     public static void RoadMarkings(Modeller m, Vector2 center, Vector2 size, float height)
     {
         var alongX = size.X >= size.Y;
-        var length = alongX ? size.X : size.Y;
-        var along = alongX ? Vector2.UnitX : Vector2.UnitY;
-        for (var at = -length / 2 + DashGap; at + DashLength < length / 2; at += DashLength + DashGap)
+        var (length, width) = alongX ? (size.X, size.Y) : (size.Y, size.X);
+        var across = alongX ? Vector2.UnitY : Vector2.UnitX;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var (width, depth) = alongX ? (DashLength, DashWidth) : (DashWidth, DashLength);
-            m.Patch(width, depth, Palette.Cream).At((center + along * (at + DashLength / 2)).AtHeight(height));
+            var at = center + across * side * (width / 2 - EdgeLineInset);
+            var (x, z) = alongX ? (length, LineWidth) : (LineWidth, length);
+            m.Patch(x, z, Palette.Cream).At(at.AtHeight(height));
         }
     }
 
@@ -121,6 +140,29 @@ public static class StreetModels
         m.Cylinder(0.2f, 0.18f, Palette.Charcoal).At(at.AtHeight(0));
         m.Cylinder(0.06f, 2.7f, Palette.Charcoal).At(at.AtHeight(0));
         m.Sphere(0.22f, Palette.Cream).Glowing(0.7f).At(at.AtHeight(2.9f));
+    }
+
+    /// <summary>A car parked along the kerb in a bay of its own, on its wheels.</summary>
+    /// <param name="along">The unit direction of the kerb, which the car faces.</param>
+    public static void ParkedCar(Modeller m, Vector2 at, Vector2 along, int variant)
+    {
+        var kerb = YawAlong(along);
+        m.Patch(BayLength, BayWidth, Palette.Road).Yawed(kerb).At(at.AtHeight(-0.03f));
+        foreach (var end in (ReadOnlySpan<float>)[-1, 1])
+            m.Patch(LineWidth, BayWidth, Palette.Cream)
+                .Yawed(kerb)
+                .At((at + along * end * (BayLength / 2 - LineWidth)).AtHeight(-0.025f));
+        m.Group(() =>
+            {
+                m.Add(ParkedCars[variant % ParkedCars.Length]);
+                foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+                    m.Add(Rides.Wheel)
+                        .Scaled(CarModels.WheelRadius)
+                        .At(CarModels.Hub.X * x, CarModels.Hub.Y, CarModels.Hub.Z * z);
+            })
+            // A car faces +z, which is a quarter turn from a box laid along the kerb.
+            .Yawed(kerb + 90)
+            .At(at.AtHeight(0));
     }
 
     /// <summary>A neighbouring house with windows all round, a door and a flat roof.</summary>
@@ -158,8 +200,8 @@ public static class StreetModels
     }
 
     /// <summary>
-    /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
-    /// one mesh for each side of the lot, so that the sides out of view cost nothing.
+    /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that
+    /// play uses. There is one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
     public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse) =>
         Neighbourhood(lot, inUse, Street);
@@ -193,6 +235,13 @@ public static class StreetModels
                     {
                         if (IsFree(spot, TreeRoom, keepOff))
                             planting.Near(m, spot, i++);
+                    }
+                    foreach (
+                        var spot in Along(lot.Center, outward, across, edge + ParkingDistance, reach, ParkingSpacing)
+                    )
+                    {
+                        if (i++ % BayEvery != 0 && IsFree(spot, BayLength, keepOff))
+                            ParkedCar(m, spot, across, i);
                     }
                     foreach (
                         var spot in Along(
