@@ -10,18 +10,6 @@ public static class DinerModels
     private const float BayWidth = 2.6f;
     private const float BayDepth = 4.4f;
     private const float LineWidth = 0.12f;
-    private const float CarLength = 3;
-    private const float CarWidth = 1.5f;
-
-    private static readonly Color[] Paints =
-    [
-        Palette.Tomato,
-        Palette.Sky,
-        Palette.Cheese,
-        Palette.Berry,
-        Color.Hex(0x9A6BF0),
-        Palette.White,
-    ];
 
     /// <summary>A strip of bright trim that catches the light, along a wall's face.</summary>
     public static void ChromeBand(Modeller m, Vector2 from, Vector2 to, Vector2 inward, float height, float thickness)
@@ -43,7 +31,7 @@ public static class DinerModels
 
     /// <summary>
     /// Painted bays in two rows facing each other, each row with its cars nose in; the number of the lot varies
-    /// which bays are taken and by what colour of car.
+    /// which bays are taken and by what car.
     /// </summary>
     public static void ParkingLot(Modeller m, Footprint area, float height)
     {
@@ -60,37 +48,12 @@ public static class DinerModels
                 var number = i * 2 + (side + 1) / 2;
                 if (number % 3 == 1)
                     continue;
+                // Nose in, towards the edge of the lot.
                 var bay = new Vector2(rowX, start + (i + 0.5f) * BayWidth);
-                ParkedCar(m, bay, side > 0 ? -90 : 90, Paints[number % Paints.Length]);
+                StreetModels.ParkedCar(m, bay, new Vector2(side, 0), number);
             }
         }
     }
-
-    /// <summary>A plain little car standing still: body, cabin with windows, bumpers, lights and wheels.</summary>
-    public static void ParkedCar(Modeller m, Vector2 at, float yaw, Color paint) =>
-        m.Group(() =>
-            {
-                const float wheel = 0.34f;
-                m.Box(CarWidth, 0.55f, CarLength, paint, bevel: 0.2f, steps: 2).At(0, 0.25f, 0);
-                m.Box(CarWidth - 0.24f, 0.4f, 1.6f, Palette.Window, bevel: 0.12f, steps: 2)
-                    .Glossy()
-                    .At(0, 0.72f, -0.15f);
-                m.Box(CarWidth - 0.2f, 0.12f, 1.3f, paint.Lighter(0.1f), bevel: 0.05f).At(0, 1.1f, -0.2f);
-                m.Box(CarWidth + 0.04f, 0.14f, 0.16f, Chrome, bevel: 0.05f)
-                    .Glossy()
-                    .At(0, 0.28f, CarLength / 2 - 0.02f);
-                m.Box(CarWidth + 0.04f, 0.14f, 0.16f, Chrome, bevel: 0.05f)
-                    .Glossy()
-                    .At(0, 0.28f, -CarLength / 2 + 0.02f);
-                m.Sphere(0.1f, Palette.Cream).Glowing(0.4f).At(0.5f, 0.55f, CarLength / 2 - 0.02f).MirroredX();
-                m.Cylinder(wheel, 0.26f, Palette.Charcoal, sides: 12, bevel: 0.06f)
-                    .Turned(0, 0, 90)
-                    .At(CarWidth / 2 - 0.02f, wheel, CarLength / 2 - 0.6f)
-                    .MirroredX()
-                    .MirroredZ();
-            })
-            .Yawed(yaw)
-            .At(at.AtHeight(0));
 
     /// <summary>A tall sign by the road: a pole, a mint board edged with light and a glowing arrow that points in.</summary>
     public static void RoadSign(Modeller m, Vector2 at, float yaw, StageStyle style) =>
