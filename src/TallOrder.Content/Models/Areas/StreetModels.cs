@@ -158,8 +158,14 @@ public static class StreetModels
     /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
     /// one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
-    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
+    /// <param name="tree">Plants a tree of the given variant; by default a round-crowned one.</param>
+    public static IEnumerable<Mesh> Neighbourhood(
+        Footprint lot,
+        IEnumerable<Footprint> inUse,
+        Action<Modeller, Vector2, int>? tree = null
+    )
     {
+        tree ??= Tree;
         // Crowns and roofs reach out past the spot that they are planted on.
         Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
         var half = lot.Size / 2;
@@ -188,7 +194,7 @@ public static class StreetModels
                             if (i++ % LampEvery == 0)
                                 Lamp(m, spot);
                             else
-                                Tree(m, spot, i);
+                                tree(m, spot, i);
                         }
                     }
                     foreach (

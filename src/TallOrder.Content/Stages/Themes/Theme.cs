@@ -41,25 +41,37 @@ public class Theme(StageStyle style)
             "Shell",
             Modeller.Mesh(m =>
             {
-                Cover(m, site.Lot.Grown(GroundSize / 2), Palette.Grass, -0.06f);
+                Cover(m, site.Lot.Grown(GroundSize / 2), Ground, -0.06f);
                 Cover(m, site.Road, Palette.Road, -0.04f);
                 StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, -0.035f);
                 foreach (var stretch in site.Footpath)
                     Cover(m, stretch, Palette.Steel, -0.02f);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
-                {
-                    var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
-                    m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
-                    if (wall.IsFar)
-                        StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
-                    else
-                        StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
-                }
+                    AddWall(m, wall);
             })
         );
-        foreach (var side in StreetModels.Neighbourhood(site.Lot, site.InUse))
+        foreach (var side in Surroundings(site))
             scenery.AddMesh("Neighbourhood", side);
     }
+
+    /// <summary>What the lot stands on, under the road and the pavement.</summary>
+    protected virtual Color Ground => Palette.Grass;
+
+    protected virtual Color WallColor => style.Lead;
+
+    /// <summary>A stretch of wall or partition, into the shell's mesh.</summary>
+    protected virtual void AddWall(Modeller m, Wall wall)
+    {
+        var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
+        m.Box(size.X, height, size.Y, WallColor).At(wall.Center.AtHeight(0));
+        if (wall.IsFar)
+            StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
+        else
+            StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
+    }
+
+    /// <summary>What stands round the lot, one mesh for each side, keeping off the ground that play uses.</summary>
+    protected virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
 
     private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
