@@ -6,37 +6,6 @@ public static class FloorModels
     /// <summary>Two shades so close that the pattern shows only on a second look.</summary>
     private const float CheckContrast = 0.045f;
 
-    /// <summary>
-    /// A flat floor of boards of about the given width running along x, their joints staggered from row to row.
-    /// </summary>
-    public static Piece Planks(Modeller m, Vector2 center, Vector2 size, Color color, float width)
-    {
-        const float boardLength = 2.4f;
-        return m.Group(() =>
-        {
-            var rows = Math.Max(1, (int)MathF.Round(size.Y / width));
-            var depth = size.Y / rows;
-            var (left, right) = (center.X - size.X / 2, center.X + size.X / 2);
-            for (var row = 0; row < rows; row++)
-            {
-                var z = center.Y - size.Y / 2 + depth * (row + 0.5f);
-                var x = left - boardLength * (row % 3) / 3;
-                for (var board = 0; x < right; board++, x += boardLength)
-                {
-                    var (from, to) = (MathF.Max(x, left), MathF.Min(x + boardLength, right));
-                    var shade = ((row * 7 + board * 3) % 4) switch
-                    {
-                        0 => color,
-                        1 => color.Darker(CheckContrast),
-                        2 => color.Lighter(CheckContrast),
-                        _ => color.Darker(CheckContrast / 2),
-                    };
-                    m.Patch(to - from, depth, shade).At(new Vector3((from + to) / 2, 0, z));
-                }
-            }
-        });
-    }
-
     /// <summary>A flat floor of alternating squares of about the given size, centred on a point of the floor plan.</summary>
     public static Piece Checks(Modeller m, Vector2 center, Vector2 size, Color color, float tile) =>
         m.Group(() =>
@@ -52,5 +21,25 @@ public static class FloorModels
             for (var row = 0; row < rows; row++)
                 m.Patch(step.X, step.Y, (column + row) % 2 == 0 ? color : shade)
                     .At((corner + step * new Vector2(column, row)).AtHeight(0));
+        });
+
+    /// <summary>Boards along x of about the given width, each a shade off its neighbour, with their ends staggered.</summary>
+    public static Piece Planks(Modeller m, Vector2 center, Vector2 size, Color color, float width) =>
+        m.Group(() =>
+        {
+            var rows = Math.Max(1, (int)MathF.Round(size.Y / width));
+            var depth = size.Y / rows;
+            var corner = center - size / 2;
+            // Seen in the joints.
+            m.Patch(size.X, size.Y, color.Darker(0.18f)).At(center.AtHeight(-0.005f));
+            for (var row = 0; row < rows; row++)
+            {
+                var shade = row % 2 == 0 ? color : color.Darker(CheckContrast);
+                // Every other row is cut a third of the way along, so that the joints do not line up.
+                float[] cuts = row % 2 == 0 ? [0, size.X] : [0, size.X / 3, size.X];
+                for (var i = 0; i + 1 < cuts.Length; i++)
+                    m.Patch(cuts[i + 1] - cuts[i] - 0.02f, depth - 0.03f, shade)
+                        .At(new Vector3(corner.X + (cuts[i] + cuts[i + 1]) / 2, 0, corner.Y + (row + 0.5f) * depth));
+            }
         });
 }

@@ -8,8 +8,6 @@ public sealed class LodgeTheme() : Theme(StageStyle.Lodge)
     /// <summary>On the hall's north wall, clear of the door and the tables, close to the kitchen.</summary>
     private static readonly Vector2 FireplaceAt = new(-1.7f, 9.8f);
 
-    private const float FarWallHeight = 3.2f;
-
     protected override Color Ground => LodgeModels.Snow;
 
     protected override Color WallColor => Style.Frame;

@@ -5,8 +5,8 @@ namespace TallOrder.Content.Stages;
 /// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
 public class Theme(StageStyle style)
 {
-    private const float FarWallHeight = 3.2f;
-    private const float NearWallHeight = 0.7f;
+    protected const float FarWallHeight = 3.2f;
+    protected const float NearWallHeight = 0.7f;
     private const float GroundSize = 160;
     private const float DiningTile = 1;
     private const float KitchenTile = 0.75f;
@@ -54,12 +54,12 @@ public class Theme(StageStyle style)
             scenery.AddMesh("Neighbourhood", side);
     }
 
-    /// <summary>What the lot stands on, under the road and the pavement.</summary>
+    /// <summary>The land round the lot, beyond the road and the pavement.</summary>
     protected virtual Color Ground => Palette.Grass;
 
     protected virtual Color WallColor => style.Lead;
 
-    /// <summary>A stretch of wall or partition, into the shell's mesh.</summary>
+    /// <summary>A wall or partition: tall and dressed where the camera sees its inner side, otherwise cut low.</summary>
     protected virtual void AddWall(Modeller m, Wall wall)
     {
         var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
@@ -73,6 +73,13 @@ public class Theme(StageStyle style)
     /// <summary>What stands round the lot, one mesh for each side, keeping off the ground that play uses.</summary>
     protected virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
 
-    private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
+    /// <summary>Whether a square of decor at the spot keeps off all the floor that play needs.</summary>
+    protected static bool IsClear(Site site, Vector2 at, float size) =>
+        !site.InUse.Any(area =>
+            MathF.Abs(at.X - area.Center.X) < (area.Size.X + size) / 2
+            && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
+        );
+
+    protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
 }
