@@ -117,6 +117,10 @@ internal static class Setup
         }
         foreach (var node in Manager.Nodes)
             node.SetGrade(node.gradeObjects.Length - 1);
+        // Switching every station on at once can meet a later build step before an earlier one, which the game then
+        // skips for good, floor lock and all.
+        foreach (var floorLock in Manager.CurStage.Object.GetAllInChildren<FloorLock>())
+            floorLock.OpenFloor();
         foreach (
             SellingStation counter in (IEnumerable<SellingStation>)[.. Manager.Counters, .. Manager.DriveCarCounters]
         )
