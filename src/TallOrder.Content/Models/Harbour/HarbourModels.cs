@@ -12,6 +12,9 @@ public static class HarbourModels
     private const float JettyLength = 9;
     private const float RailHeight = 0.85f;
 
+    /// <summary>How far out from the quay the water is seen to ripple; beyond, the camera never reaches.</summary>
+    private const float RippleReach = 24;
+
     private static readonly Color Navy = Color.Hex(0x233F73);
     private static readonly Color Rope = Color.Hex(0xE8D2A0);
     private static readonly Color[] Hulls = [Color.Hex(0xFFFDF8), Color.Hex(0xF0513C), Color.Hex(0x2F5DA8)];
@@ -25,6 +28,7 @@ public static class HarbourModels
         m.Patch(water.Size.X, water.Size.Y, Water).Glossy(0.9f).At(water.Center.AtHeight(-0.05f));
         m.Box(water.Size.X, 0.18f, 0.5f, Quay.Darker(0.12f), bevel: 0.06f).At(water.Center.X, -0.1f, edge);
         var left = water.Center.X - water.Size.X / 2;
+        Ripples(m, new Vector2(left, edge), new Vector2(water.Size.X, RippleReach));
         for (var x = left + BollardSpacing / 2; x < left + water.Size.X; x += BollardSpacing)
         {
             if (MathF.Abs(x - jettyAt) > JettyWidth)
@@ -47,6 +51,18 @@ public static class HarbourModels
         Boat(m, new Vector2(jettyAt - 3.1f, edge + 6.2f), 180, variant: 1);
         Boat(m, new Vector2(jettyAt + 9.5f, edge + 7.5f), 20, variant: 2);
         Crates(m, new Vector2(jettyAt + JettyWidth, edge - 1.4f));
+    }
+
+    /// <summary>Short pale streaks on the water near the quay, in staggered rows, so that it reads as water.</summary>
+    private static void Ripples(Modeller m, Vector2 corner, Vector2 size)
+    {
+        const float spacing = 3.2f;
+        for (var row = 1; row * 1.6f < size.Y; row++)
+        {
+            var z = corner.Y + row * 1.6f;
+            for (var x = corner.X + spacing * (row % 2) / 2; x < corner.X + size.X; x += spacing)
+                m.Patch(1.1f, 0.08f, Water.Lighter(0.35f)).Glossy(0.9f).At(x, -0.045f, z);
+        }
     }
 
     /// <summary>A low railing of posts and a top rail along a stretch of deck's edge.</summary>

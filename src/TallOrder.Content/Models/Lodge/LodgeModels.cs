@@ -7,7 +7,7 @@ public static class LodgeModels
     public static readonly Color Timber = Color.Hex(0xE0B483);
 
     /// <summary>How far the fireplace stands out from its wall, and how wide it is.</summary>
-    public static readonly Vector2 FireplaceSize = new(2.4f, 0.9f);
+    private static readonly Vector2 FireplaceSize = new(2.4f, 0.9f);
 
     private static readonly Color Pine = Color.Hex(0x2F7A5A);
     private static readonly Color Stone = Color.Hex(0xB9B2A8);
@@ -41,10 +41,12 @@ public static class LodgeModels
         m.Box(width - 0.5f, wallHeight - 1.46f, depth - 0.3f, Stone.Darker(0.08f), bevel: 0.06f)
             .At(0, 1.46f, depth / 2 - 0.15f);
         m.Box(width + 0.4f, 0.14f, depth + 0.3f, Stone.Darker(0.15f), bevel: 0.04f).At(0, 0, depth / 2 + 0.1f);
+        // The fire sits on the hearth in the mouth, in front of the dark back, where the camera sees it.
+        var fire = depth + 0.1f;
         foreach (var (x, yaw) in new[] { (-0.15f, 20f), (0.15f, -25f) })
-            m.Box(0.7f, 0.14f, 0.14f, Log, bevel: 0.05f).Yawed(yaw).At(x, 0.15f, depth - 0.3f);
-        m.Cone(0.28f, 0.02f, 0.55f, Palette.Orange, sides: 8).Glowing().At(-0.12f, 0.22f, depth - 0.3f);
-        m.Cone(0.2f, 0.02f, 0.42f, Palette.Cheese, sides: 8).Glowing().At(0.16f, 0.22f, depth - 0.25f);
+            m.Box(0.7f, 0.14f, 0.14f, Log, bevel: 0.05f).Yawed(yaw).At(x, 0.14f, fire);
+        m.Cone(0.3f, 0.02f, 0.6f, Palette.Orange, sides: 8).Glowing().At(-0.12f, 0.24f, fire);
+        m.Cone(0.22f, 0.02f, 0.45f, Palette.Cheese, sides: 8).Glowing().At(0.17f, 0.24f, fire + 0.02f);
         for (var i = 0; i < 3; i++)
             m.Box(0.2f, 0.12f, 0.2f, Palette.Cream, bevel: 0.03f).At(-0.7f + 0.7f * i, 1.46f, depth / 2);
     }
