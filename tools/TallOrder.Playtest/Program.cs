@@ -14,6 +14,7 @@ var playtest = new Command(
     new ShotsVerb(),
     new TallOrder.Playtest.Bench.BenchVerb(),
     new TallOrder.Playtest.Monkey.MonkeyVerb(),
+    new TallOrder.Playtest.Monkey.KillsVerb(),
     new PlayVerb(),
     new TallOrder.Playtest.Checks.CheckVerb(),
 };

@@ -3,7 +3,7 @@ using TallOrder.Playtest.Autoplay;
 namespace TallOrder.Playtest.Monkey;
 
 /// <summary>One run of the monkey followed by the autoplayer, and what came of it.</summary>
-internal static class Rampage
+public static class Rampage
 {
     public static MonkeyReport Run(RunSettings settings, double monkeySeconds, double autoplaySeconds)
     {
@@ -41,7 +41,7 @@ internal static class Rampage
 }
 
 /// <summary>What <c>monkey</c> prints.</summary>
-internal sealed record MonkeyReport(
+public sealed record MonkeyReport(
     string[] Errors,
     bool Stuck,
     int Doings,
