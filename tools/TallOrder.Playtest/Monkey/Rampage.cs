@@ -27,8 +27,11 @@ public static class Rampage
             problems.Add($"After {game.Seconds:0.0} s: {e.Message}");
         }
 
-        // The autoplayer has got on if it bought something, or if nothing was left to buy.
-        var hasGotOn = outcome is { Reached: true } || player is { Purchases: > 0 };
+        // The autoplayer has got on if it bought something, or if nothing was left to buy where it stands.
+        var hasGotOn =
+            outcome is { Reached: true }
+            || player is { Purchases: > 0 }
+            || (outcome is not null && Stages.IsFinished(outcome.Stage));
         return new MonkeyReport(
             [.. game.Errors.Select(error => error.ToString()), .. problems],
             !hasGotOn,
