@@ -12,6 +12,7 @@ public static class Rampage
         var problems = new List<string>();
         Autoplayer? player = null;
         var outcome = default(Outcome);
+        var isStageFinished = false;
         try
         {
             game.FinishLoading();
@@ -20,6 +21,7 @@ public static class Rampage
             Input.Cancel();
             player = new Autoplayer(game);
             outcome = player.Play(Goal.Parse("all"), autoplaySeconds);
+            isStageFinished = Stages.IsFinished(outcome.Stage);
             game.Quit();
         }
         catch (PlaytestException e)
@@ -28,10 +30,7 @@ public static class Rampage
         }
 
         // The autoplayer has got on if it bought something, or if nothing was left to buy where it stands.
-        var hasGotOn =
-            outcome is { Reached: true }
-            || player is { Purchases: > 0 }
-            || (outcome is not null && Stages.IsFinished(outcome.Stage));
+        var hasGotOn = outcome is { Reached: true } || player is { Purchases: > 0 } || isStageFinished;
         return new MonkeyReport(
             [.. game.Errors.Select(error => error.ToString()), .. problems],
             !hasGotOn,
