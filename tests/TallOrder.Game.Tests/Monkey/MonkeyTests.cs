@@ -40,7 +40,6 @@ public sealed class MonkeyTests : IDisposable
         var report = new Killings(_profile, seed: 1).Run(kills: 4);
 
         Assert.Empty(report.Problems);
-        Assert.True(report.ProgressAtEnd > report.Progress || report.LastRunReachedItsGoal);
     }
 
     public void Dispose() => Directory.Delete(_profile, recursive: true);

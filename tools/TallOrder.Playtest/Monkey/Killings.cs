@@ -15,6 +15,7 @@ public sealed class Killings(string profile, int seed)
     private const int ShortestLifeMilliseconds = 500;
     private const int LongestLifeMilliseconds = 6000;
     private const string LastRunMinutes = "10";
+    private const double FinishedPercent = 100;
 
     /// <summary>Far longer than any run takes: it only turns a hang into a failure.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
@@ -33,15 +34,24 @@ public sealed class Killings(string profile, int seed)
         Directory.CreateDirectory(profile);
         var builtBefore = 0.0;
         var loggedBefore = LogLength();
+        var playedOut = 0;
         for (var kill = 0; kill < kills; kill++)
         {
             using (var child = StartPlaying("600"))
             {
                 Thread.Sleep(_random.Next(ShortestLifeMilliseconds, LongestLifeMilliseconds));
-                if (child.HasExited)
-                    _problems.Add(
-                        $"Run {_runs} ended by itself before it was killed: {child.StandardOutput.ReadToEnd()}"
-                    );
+                if (child.HasExited && !IsPlayedOut(LastLine(child.StandardOutput.ReadToEnd())))
+                    _problems.Add($"Run {_runs} ended by itself before it was killed.");
+                else if (child.HasExited)
+                {
+                    // Nothing is left for the autoplayer on this profile, so the kills go on with a new one.
+                    playedOut++;
+                    loggedBefore = CheckLog(loggedBefore, $"kill {kill + 1}");
+                    Directory.Delete(profile, recursive: true);
+                    Directory.CreateDirectory(profile);
+                    (builtBefore, loggedBefore) = (0, 0);
+                    continue;
+                }
                 child.Kill();
                 child.WaitForExit();
             }
@@ -64,14 +74,25 @@ public sealed class Killings(string profile, int seed)
             _problems.Add("The last run did not end.");
         }
         CheckLog(loggedBefore, "the last run");
-        var report = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
-        var reached =
-            report.StartsWith('{') && JsonDocument.Parse(report).RootElement.GetProperty("reached").GetBoolean();
+        var report = LastLine(output.Result);
         var builtAfter = ReadCommit() ?? 0;
         // Going on means building more, unless there was nothing left to play for.
-        if (!reached && builtAfter <= builtBefore)
+        if (!IsPlayedOut(report) && builtAfter <= builtBefore)
             _problems.Add($"The last run got no further than progress {builtBefore}: {report}");
-        return new KillsReport(kills, builtBefore, builtAfter, reached, [.. _problems]);
+        return new KillsReport(kills, playedOut, builtBefore, builtAfter, [.. _problems]);
+    }
+
+    private static string LastLine(string output) =>
+        output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+
+    /// <summary>Whether a run ended with its goal reached, or with its stage finished and nowhere else to play.</summary>
+    private static bool IsPlayedOut(string report)
+    {
+        if (!report.StartsWith('{'))
+            return false;
+        using var json = JsonDocument.Parse(report);
+        return json.RootElement.GetProperty("reached").GetBoolean()
+            || json.RootElement.GetProperty("progress").GetDouble() >= FinishedPercent;
     }
 
     private Process StartPlaying(string minutes)
@@ -151,12 +172,7 @@ public sealed class Killings(string profile, int seed)
 }
 
 /// <summary>What <c>kills</c> prints.</summary>
+/// <param name="PlayedOut">How many times the autoplayer had nothing left to play and a new profile was begun.</param>
 /// <param name="Progress">The build steps and percentages kept over all stages after the last kill, summed.</param>
 /// <param name="ProgressAtEnd">The same after a last run that was left to end by itself.</param>
-public sealed record KillsReport(
-    int Kills,
-    double Progress,
-    double ProgressAtEnd,
-    bool LastRunReachedItsGoal,
-    string[] Problems
-);
+public sealed record KillsReport(int Kills, int PlayedOut, double Progress, double ProgressAtEnd, string[] Problems);
