@@ -5,6 +5,7 @@ using TallOrder.Areas;
 using TallOrder.Desktop;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.Playtest.Shots;
 
 namespace TallOrder.Playtest.Bench;
@@ -57,7 +58,7 @@ internal sealed class BenchVerb : Verb
         game.FinishLoading();
         // The scene to measure is the restaurant, not the ads that it would show now and then.
         AdsHelper.Interstitial.HasNoAds = true;
-        var scene = new BusiestScene(game, fps);
+        var scene = new BusiestScene(game, fps, BusiestScene.Highest);
         var events = new Samples(capacity: 1024);
         scene.EnterStage();
         TimeFirstPopups(game, events);
@@ -80,22 +81,11 @@ internal sealed class BenchVerb : Verb
         }
         collections = GC.CollectionCount(2) - collections;
 
-        var framed = (int)(FramedSeconds * fps);
-        var wholeFrames = new Samples(framed);
-        var (triangles, drawCalls) = (0, 0);
-        for (var frame = 0; frame < framed; frame++)
-        {
-            if (frame % fps == 0)
-                BusiestScene.TopUp();
-            var start = Stopwatch.GetTimestamp();
-            scene.RunOneFrame(frame);
-            renderer.Render();
-            wholeFrames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            (triangles, drawCalls) = (
-                Math.Max(triangles, renderer.Counts.Triangles),
-                Math.Max(drawCalls, renderer.Counts.DrawCalls)
-            );
-        }
+        var (wholeFrames, triangles, drawCalls) = TimeFrames(scene, renderer, fps);
+        var firstStage = new BusiestScene(game, fps, Stages.First);
+        firstStage.EnterStage();
+        firstStage.SetUp();
+        var (firstStageFrames, _, _) = TimeFrames(firstStage, renderer, fps);
 
         var peaks = new List<double>();
         for (var round = 0; round < VisitRounds; round++)
@@ -115,9 +105,36 @@ internal sealed class BenchVerb : Verb
             Math.Round(peaks[0]),
             Round(Math.Max(updates.Max, events.Max)),
             Round(events.Max),
-            BusiestScene.StageId
+            Round(firstStageFrames.Percentile(Median)),
+            BusiestScene.Highest
         );
         return (game.Errors.Count == 0, report);
+    }
+
+    /// <summary>Whole frames, the update and the drawing, and the most triangles and draw calls that one of them drew.</summary>
+    private static (Samples Times, int Triangles, int DrawCalls) TimeFrames(
+        BusiestScene scene,
+        OffscreenRenderer renderer,
+        int fps
+    )
+    {
+        var frames = (int)(FramedSeconds * fps);
+        var times = new Samples(frames);
+        var (triangles, drawCalls) = (0, 0);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % fps == 0)
+                BusiestScene.TopUp();
+            var start = Stopwatch.GetTimestamp();
+            scene.RunOneFrame(frame);
+            renderer.Render();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            (triangles, drawCalls) = (
+                Math.Max(triangles, renderer.Counts.Triangles),
+                Math.Max(drawCalls, renderer.Counts.DrawCalls)
+            );
+        }
+        return (times, triangles, drawCalls);
     }
 
     /// <summary>The first opening of each popup that opens by kind.</summary>
@@ -190,6 +207,7 @@ internal sealed class BenchVerb : Verb
         double PeakMemoryMBFirstRound,
         double WorstUpdateMs,
         double WorstUpdateOnBuildOrPopupMs,
+        double FirstStageFrameMsP50,
         int Stage
     );
 }

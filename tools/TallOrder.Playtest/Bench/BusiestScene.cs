@@ -6,11 +6,11 @@ using TallOrder.Stations;
 namespace TallOrder.Playtest.Bench;
 
 /// <summary>
-/// The highest main stage finished, with all its staff at work, the counters stocked so that the queues and tables
+/// A main stage finished, with all its staff at work, the counters stocked so that the queues and tables
 /// stay full, large piles of money, a full stack on the avatar and the avatar running in circles. It is set up
 /// directly, as a designer would in an editor, and topped up between the frames that are measured.
 /// </summary>
-internal sealed class BusiestScene(HeadlessGame game, int framesPerSecond)
+internal sealed class BusiestScene(HeadlessGame game, int framesPerSecond, int stageId)
 {
     private const double StageChangeSeconds = 20;
     private const double FillingSeconds = 60;
@@ -24,15 +24,15 @@ internal sealed class BusiestScene(HeadlessGame game, int framesPerSecond)
 
     private static Player Avatar => Manager.CurStage.Player;
 
-    /// <summary>The highest stage that ships, whichever that is in this build.</summary>
-    public static int StageId => Manager.GetMaxStageLevel();
+    /// <summary>The highest stage that ships, whichever that is in this build: the busiest.</summary>
+    public static int Highest => Manager.GetMaxStageLevel();
 
     public void EnterStage()
     {
-        if (Manager.StageId != StageId)
+        if (Manager.StageId != stageId)
         {
-            if (!Manager.StageChange(StageId))
-                throw new PlaytestException($"Stage {StageId} could not be entered.");
+            if (!Manager.StageChange(stageId))
+                throw new PlaytestException($"Stage {stageId} could not be entered.");
             game.RunUntil(() => !Manager.isLoading && !Manager.StageChangeWait, StageChangeSeconds);
         }
         Setup.ClosePopups(game);
