@@ -100,8 +100,8 @@ public sealed class Killings(string profile, int seed)
         var clock = FirstClock + TimeBetweenRuns * _runs++;
         var start = new ProcessStartInfo("dotnet")
         {
+            // Its report is read; what it says on the error stream goes on to this tool's.
             RedirectStandardOutput = true,
-            RedirectStandardError = true,
             ArgumentList =
             {
                 typeof(Killings).Assembly.Location,
@@ -118,10 +118,7 @@ public sealed class Killings(string profile, int seed)
                 $"{clock:s}",
             },
         };
-        var child = Process.Start(start) ?? throw new PlaytestException("The autoplayer could not be started.");
-        child.ErrorDataReceived += (_, line) => { };
-        child.BeginErrorReadLine();
-        return child;
+        return Process.Start(start) ?? throw new PlaytestException("The autoplayer could not be started.");
     }
 
     /// <summary>
