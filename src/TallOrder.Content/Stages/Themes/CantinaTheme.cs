@@ -23,6 +23,8 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
 
     protected override Color Ground => Sand;
 
+    protected override Color Pavement => Color.Hex(0xDDB98C);
+
     public override Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
             (
@@ -68,7 +70,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
         );
     }
 
-    /// <summary>Poles in the yard's corners, with strands of glowing bulbs sagging along its sides and across it.</summary>
+    /// <summary>Poles in the yard's corners, with strands of glowing bulbs sagging along its sides.</summary>
     private static void StringLights(Modeller m, Site site, Room yard)
     {
         var inset = new Vector2(0.45f);
@@ -85,12 +87,13 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
             m.Cylinder(0.07f, PoleHeight, Palette.Wood.Darker(0.3f), 6).At(pole.AtHeight(0));
             m.Cylinder(0.2f, 0.12f, Palette.Charcoal, 8).At(pole.AtHeight(0));
         }
+        // Not along the side nearest the camera, where the wire would cross the view of the yard.
+        var view = Vector3.Forward.RotatedBy(Rotations.FromYaw(site.CameraYaw)).OnFloor();
         for (var i = 0; i < standing.Length; i++)
-            Strand(m, standing[i], standing[(i + 1) % standing.Length]);
-        if (standing.Length == 4)
         {
-            Strand(m, standing[0], standing[2]);
-            Strand(m, standing[1], standing[3]);
+            var (from, to) = (standing[i], standing[(i + 1) % standing.Length]);
+            if (Vector2.Dot((from + to) / 2 - yard.Center, view) > -Site.FootpathWidth)
+                Strand(m, from, to);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
             Modeller.Mesh(m =>
             {
                 RoofCone(m, site);
-                foreach (var room in site.Plan.Rooms.Where(room => room.Kind == RoomKind.Dining))
+                foreach (var room in site.Plan.Rooms.Where(room => room.Kind is RoomKind.Dining or RoomKind.Terrace))
                     Planters(m, site, room);
             })
         );
@@ -107,7 +107,7 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
         m.Sphere(0.14f, Palette.Tomato, 8).Glossy().At(at + Vector3.Up * 3.65f);
     }
 
-    /// <summary>Round pots of pink and mint bushes in the dining room's corners, where nobody needs to stand.</summary>
+    /// <summary>Round pots of pink and mint bushes in a room's corners, where nobody needs to stand.</summary>
     private static void Planters(Modeller m, Site site, Room room)
     {
         var inset = new Vector2(PotSize / 2 + Wall.Thickness);

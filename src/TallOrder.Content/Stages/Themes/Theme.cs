@@ -45,7 +45,7 @@ public class Theme(StageStyle style)
                 Cover(m, site.Road, Palette.Road, -0.04f);
                 StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, -0.035f);
                 foreach (var stretch in site.Footpath)
-                    Cover(m, stretch, Palette.Steel, -0.02f);
+                    Cover(m, stretch, Pavement, -0.02f);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
                     AddWall(m, wall);
             })
@@ -56,6 +56,9 @@ public class Theme(StageStyle style)
 
     /// <summary>The land round the lot, beyond the road and the pavement.</summary>
     protected virtual Color Ground => Palette.Grass;
+
+    /// <summary>The customers' way in from the street.</summary>
+    protected virtual Color Pavement => Palette.Steel;
 
     /// <summary>A wall or partition: tall and dressed where the camera sees its inner side, otherwise cut low.</summary>
     protected virtual void AddWall(Modeller m, Wall wall)
