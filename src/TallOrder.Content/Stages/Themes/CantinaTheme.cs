@@ -153,11 +153,11 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
         var half = lot.Size / 2 + new Vector2(CactusDistance);
         var variant = 0;
         for (var x = -half.X; x <= half.X; x += CactusSpacing)
-        foreach (var z in new[] { -half.Y, half.Y })
-            Plant(new Vector2(x, z));
+            foreach (var z in new[] { -half.Y, half.Y })
+                Plant(new Vector2(x, z));
         for (var z = -half.Y + CactusSpacing; z < half.Y; z += CactusSpacing)
-        foreach (var x in new[] { -half.X, half.X })
-            Plant(new Vector2(x, z));
+            foreach (var x in new[] { -half.X, half.X })
+                Plant(new Vector2(x, z));
 
         void Plant(Vector2 offset)
         {

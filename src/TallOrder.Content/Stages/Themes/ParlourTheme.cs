@@ -20,9 +20,21 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
             (
                 room.Kind switch
                 {
-                    RoomKind.Dining => FloorModels.Checks(m, room.Center, room.Size, Vanilla.Mixed(Strawberry, 0.1f), 1.2f),
+                    RoomKind.Dining => FloorModels.Checks(
+                        m,
+                        room.Center,
+                        room.Size,
+                        Vanilla.Mixed(Strawberry, 0.1f),
+                        1.2f
+                    ),
                     RoomKind.Kitchen => FloorModels.Checks(m, room.Center, room.Size, Mint.Lighter(0.55f), 0.75f),
-                    RoomKind.Terrace => FloorModels.Planks(m, room.Center, room.Size, Palette.Wood.Lighter(0.6f), 0.45f),
+                    RoomKind.Terrace => FloorModels.Planks(
+                        m,
+                        room.Center,
+                        room.Size,
+                        Palette.Wood.Lighter(0.6f),
+                        0.45f
+                    ),
                     _ => FloorModels.Checks(m, room.Center, room.Size, Palette.Floor.Lighter(0.3f), 0.75f),
                 }
             ).Tinted()
@@ -118,7 +130,9 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
             new(room.Min.X + inset.X, room.Max.Y - inset.Y),
             new(room.Max.X - inset.X, room.Min.Y + inset.Y),
         ];
-        foreach (var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, PotSize)))
+        foreach (
+            var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, PotSize))
+        )
         {
             m.Lathe([new(0.28f, 0), new(0.36f, 0.5f), new(0.4f, 0.55f)], i % 2 == 0 ? Strawberry : Mint, 10)
                 .At(corner.AtHeight(0));

@@ -5,7 +5,7 @@ namespace TallOrder.Content.Stages;
 /// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
 public class Theme(StageStyle style)
 {
-    protected const float FarWallHeight = 3.2f;
+    public const float FarWallHeight = 3.2f;
     protected const float NearWallHeight = 0.7f;
     private const float GroundSize = 160;
     private const float DiningTile = 1;
