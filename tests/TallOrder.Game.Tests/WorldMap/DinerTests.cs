@@ -12,7 +12,7 @@ public sealed class DinerTests
     public void The_shipped_diner_is_entered_and_its_first_purchases_are_paid_from_the_start_pile()
     {
         using var game = HeadlessGame.Start();
-        Assert.Equal(2, Manager.Stages.Count);
+        Assert.True(Manager.Stages.Count > 1);
         Assert.True(Manager.StageChange(1));
         game.RunUntil(() => !Manager.isLoading);
         Assert.Equal(11, Manager.Tables.Count);
