@@ -92,7 +92,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
         for (var i = 0; i < standing.Length; i++)
         {
             var (from, to) = (standing[i], standing[(i + 1) % standing.Length]);
-            if (Vector2.Dot((from + to) / 2 - yard.Center, view) > -Site.FootpathWidth)
+            if (Vector2.Dot((from + to) / 2 - yard.Center, view) > -0.5f)
                 Strand(m, from, to);
         }
     }
