@@ -73,15 +73,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
     /// <summary>Poles in the yard's corners, with strands of glowing bulbs sagging along its sides.</summary>
     private static void StringLights(Modeller m, Site site, Room yard)
     {
-        var inset = new Vector2(0.45f);
-        Vector2[] poles =
-        [
-            yard.Min + inset,
-            new(yard.Max.X - inset.X, yard.Min.Y + inset.Y),
-            yard.Max - inset,
-            new(yard.Min.X + inset.X, yard.Max.Y - inset.Y),
-        ];
-        var standing = poles.Where(pole => IsClear(site, pole, 0.4f)).ToArray();
+        var standing = CornersOf(yard, 0.45f).Where(pole => IsClear(site, pole, 0.4f)).ToArray();
         foreach (var pole in standing)
         {
             m.Cylinder(0.07f, PoleHeight, Palette.Wood.Darker(0.3f), 6).At(pole.AtHeight(0));
@@ -130,14 +122,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
 
     private void PottedCacti(Modeller m, Site site, Room room)
     {
-        var inset = new Vector2(0.5f + Wall.Thickness);
-        Vector2[] corners =
-        [
-            room.Min + inset,
-            room.Max - inset,
-            new(room.Min.X + inset.X, room.Max.Y - inset.Y),
-            new(room.Max.X - inset.X, room.Min.Y + inset.Y),
-        ];
+        var corners = CornersOf(room, 0.5f + Wall.Thickness);
         foreach (var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, 1)))
         {
             m.Lathe([new(0.3f, 0), new(0.4f, 0.45f), new(0.45f, 0.5f)], Style.Lead.Darker(0.1f), 10)

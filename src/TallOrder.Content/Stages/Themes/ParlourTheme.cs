@@ -122,14 +122,7 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
     /// <summary>Round pots of pink and mint bushes in a room's corners, where nobody needs to stand.</summary>
     private static void Planters(Modeller m, Site site, Room room)
     {
-        var inset = new Vector2(PotSize / 2 + Wall.Thickness);
-        Vector2[] corners =
-        [
-            room.Min + inset,
-            room.Max - inset,
-            new(room.Min.X + inset.X, room.Max.Y - inset.Y),
-            new(room.Max.X - inset.X, room.Min.Y + inset.Y),
-        ];
+        var corners = CornersOf(room, PotSize / 2 + Wall.Thickness);
         foreach (
             var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, PotSize))
         )

@@ -78,6 +78,15 @@ public class Theme(StageStyle style)
             && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
         );
 
+    /// <summary>The room's corners, each moved in along both sides by the inset, in turn round the room.</summary>
+    protected static Vector2[] CornersOf(Room room, float inset) =>
+        [
+            room.Min + new Vector2(inset),
+            new(room.Max.X - inset, room.Min.Y + inset),
+            room.Max - new Vector2(inset),
+            new(room.Min.X + inset, room.Max.Y - inset),
+        ];
+
     protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
 }
