@@ -8,7 +8,7 @@ public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, S
 {
     public static StageCatalogue Shipped { get; } =
         new(
-            [Pizzeria.Plan(), Diner.Plan(), Parlour.Plan(), Cantina.Plan()],
+            [Pizzeria.Plan(), Diner.Plan(), Parlour.Plan(), Cantina.Plan(), HarbourGrill.Plan(), MountainLodge.Plan()],
             Pizzeria.SecondVariant(),
             [BeachShack.Plan()]
         );

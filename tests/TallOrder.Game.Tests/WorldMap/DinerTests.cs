@@ -1,4 +1,5 @@
 using TallOrder.Areas;
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 using TallOrder.Playtest;
 
@@ -12,7 +13,7 @@ public sealed class DinerTests
     public void The_shipped_diner_is_entered_and_its_first_purchases_are_paid_from_the_start_pile()
     {
         using var game = HeadlessGame.Start();
-        Assert.True(Manager.Stages.Count > 1);
+        Assert.Equal(StageCatalogue.Shipped.Main.Length, Manager.Stages.Count);
         Assert.True(Manager.StageChange(1));
         game.RunUntil(() => !Manager.isLoading);
         Assert.Equal(11, Manager.Tables.Count);

@@ -1,37 +1,28 @@
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
 
-/// <summary>
-/// Each main stage after the first, new as a player enters it and then finished and at work, seen from the start, the
-/// counter, the tables and the door.
-/// </summary>
+/// <summary>Every stage after the first, new and then finished and busy, from a few places that show all of it.</summary>
 internal static class StageShots
 {
     private const double LoadingSeconds = 30;
     private const double SettleSeconds = 1.5;
     private const double BusySeconds = 40;
+    private const float OffTheTile = 2.5f;
 
     private static GameManager Manager => Singletons.gameManager;
 
-    /// <summary>The event's popup opens by itself on a main stage until it has been seen once.</summary>
-    private static void CloseTheEventPopup(HeadlessGame game)
-    {
-        var view = Singletons.uiManager.PopupView;
-        if (!view.IsActiveAnyone())
-            return;
-        view.Close(EPopupView.EVENTSTAGE);
-        game.Run(SettleSeconds);
-    }
-
     public static void Take(Album album, HeadlessGame game)
     {
-        for (var id = 1; id < Manager.Stages.Count; id++)
+        StagePlan[] plans = [.. StageCatalogue.Shipped.Main, .. StageCatalogue.Shipped.Events];
+        foreach (var plan in plans.Where(plan => plan.Id != Manager.StageId))
         {
+            var id = plan.Id;
             if (!Manager.StageChange(id))
-                throw new PlaytestException($"Stage {id} could not be entered.");
-            game.RunUntil(() => !Manager.isLoading && Manager.StageId == id, LoadingSeconds);
+                throw new PlaytestException($"The game would not change to stage {id}.");
+            game.RunUntil(() => !Manager.isLoading && Singletons.followCamera.IsOnPlayer, LoadingSeconds);
             game.Run(SettleSeconds);
             CloseTheEventPopup(game);
             Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
@@ -41,23 +32,37 @@ internal static class StageShots
             foreach (var step in Manager.CurStage.stageProgresses)
                 step.floorLock?.OpenFloor();
             game.Run(BusySeconds);
-            var stage = Manager.CurStage;
-            var tables = stage.tableCreateAreas.Select(tile => tile.Object.Position).ToArray();
-            (string Name, Vector3 Spot)[] views =
-            [
-                ("start", stage.firstPosition),
-                ("counter", Manager.Counters[0].Object.Position + new Vector3(1.5f, 0, -1.5f)),
-                ("tables", tables.Aggregate(Vector3.Zero, (sum, at) => sum + at) / tables.Length),
-                ("far-tables", tables[^1]),
-                ("door", stage.doorCreateAreas[0].Object.Position),
-            ];
-            foreach (var (name, spot) in views)
+            foreach (var (name, at) in Views(plan))
             {
-                Setup.StandAt(game, spot);
+                Setup.StandAt(game, at.Position);
                 game.Run(SettleSeconds);
-                CloseTheEventPopup(game);
-                Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-finished-{name}");
+                Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-{name}");
             }
         }
     }
+
+    /// <summary>A main stage shows the event's popup by itself once it is on.</summary>
+    private static void CloseTheEventPopup(HeadlessGame game)
+    {
+        var events = StageCatalogue.Shipped.Events;
+        foreach (
+            var plan in events.Where(plan =>
+                Singletons.uiManager.PopupView.EventPopup(Manager.GetStageIndex(plan.Id)).Object.Active
+            )
+        )
+        {
+            Singletons.uiManager.PopupView.Close(EPopupView.EVENTSTAGE, plan.Id);
+            game.Run(SettleSeconds);
+        }
+    }
+
+    private static IEnumerable<(string Name, Spot At)> Views(StagePlan plan) =>
+        [
+            ("counter", plan.Start),
+            ("tables", plan.Tables[^1].At),
+            ("door", plan.Door.Tile),
+            ("drive-through", plan.DriveThrough.At),
+            // In front of the office, and off its tile, which opens a panel.
+            ("offices", plan.StaffOffice.At.Offset(0, OffTheTile)),
+        ];
 }

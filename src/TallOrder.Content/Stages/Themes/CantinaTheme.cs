@@ -21,7 +21,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
     private static readonly Color Cactus = Color.Hex(0x5DAE5A);
     private static readonly Color[] Bulbs = [Palette.Cheese, Palette.Tomato, Palette.Mint, Palette.Berry];
 
-    protected override Color Ground => Sand;
+    protected override Color GroundColor => Sand;
 
     protected override Color Pavement => Color.Hex(0xDDB98C);
 
@@ -38,9 +38,9 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
             ).Tinted()
         );
 
-    protected override void AddWall(Modeller m, Wall wall)
+    protected override void AddWall(Modeller m, Wall wall, float height)
     {
-        base.AddWall(m, wall);
+        base.AddWall(m, wall, height);
         if (!wall.IsFar)
             return;
         // The ends of the roof beams, poking through the plaster above the windows.

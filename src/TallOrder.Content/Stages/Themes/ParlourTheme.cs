@@ -40,14 +40,14 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
             ).Tinted()
         );
 
-    protected override void AddWall(Modeller m, Wall wall)
+    protected override void AddWall(Modeller m, Wall wall, float height)
     {
         if (wall.Room?.Kind == RoomKind.Terrace)
         {
             PicketFence(m, wall);
             return;
         }
-        base.AddWall(m, wall);
+        base.AddWall(m, wall, height);
         if (wall.IsFar)
             Awning(m, wall);
     }
