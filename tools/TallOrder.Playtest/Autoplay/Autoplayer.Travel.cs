@@ -13,7 +13,11 @@ public sealed partial class Autoplayer
     private static SceneObject MapButton => Ui.worldMapButton;
 
     private static bool CanOpenMap =>
-        MapButton.Active && !Tweens.IsRunning(MapButton) && !CafeOpening.IsRunning && !Screens.IsCovered;
+        MapButton.Active
+        && !Tweens.IsRunning(MapButton)
+        && !CafeOpening.IsRunning
+        && !Screens.IsCovered
+        && HitTest.PointOn(MapButton) is not null;
 
     private static bool IsMapReady =>
         Ui.worldMap.Active && Ui.worldMapCanvasGroup.BlocksPointer && !Singletons.transitionManager.isTransitioning;
