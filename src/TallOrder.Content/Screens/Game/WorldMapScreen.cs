@@ -17,17 +17,18 @@ public static class WorldMapScreen
     /// <summary>The landscape is wider than the screen and scrolls sideways.</summary>
     private static readonly Vector2 LandSize = new(1240, 940);
 
-    // Where the landmarks stand on the landscape, from the first restaurant at the lower left along the winding road.
+    // Where the landmarks stand on the landscape. The road starts in the middle, where the map opens, and winds out
+    // to both ends.
     private static readonly Vector2[] Spots =
     [
-        new(-470, -330),
-        new(-310, -40),
-        new(-440, 270),
-        new(-130, 330),
-        new(-10, 20),
-        new(170, -300),
-        new(420, -90),
-        new(420, 290),
+        new(-150, -340),
+        new(170, -250),
+        new(-40, -40),
+        new(-430, -110),
+        new(-400, 230),
+        new(-60, 320),
+        new(280, 170),
+        new(470, -130),
     ];
 
     public static void Build(GameScreens screens)
@@ -146,7 +147,7 @@ public static class WorldMapScreen
         ui.worldMapStageNewPin[i] = root.AddAlertDot().Hidden();
 
         // Towards the middle of the map, where the road leaves room.
-        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52));
+        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52)).Hidden();
         ui.worldMapStageRewardBalloonText[i] = balloon.AddText(Place.Fill(8, 6, 8, 4), 24, "$ 0");
     }
 

@@ -186,9 +186,11 @@ public sealed partial class UIManager
         SetTouchable(true);
     }
 
+    /// <summary>The scroll view rests while the animation moves its content, which it would otherwise spring back.</summary>
     private void SetTouchable(bool isTouchable)
     {
         worldMapCanvasGroup.BlocksPointer = isTouchable;
+        worldMapScrollRect.Enabled = isTouchable;
         worldMapBlocker.Active = !isTouchable;
     }
 
@@ -234,6 +236,8 @@ public sealed partial class UIManager
         worldMapCurStagePin[i].Active = isCurrent;
         worldMapNextReadyStagePin[i].Active = false;
         worldMapNextStagePin[i].Active = !isEntered && !isReady && StageMarkers.IsEntered(i - 1);
+        // Only a restaurant that has been played earns while the player is away.
+        worldMapStageRewardBalloonText[i].Object.Parent!.Active = isEntered;
     }
 
     private Routine CloseWorldMap()
