@@ -9,8 +9,6 @@ namespace TallOrder.Playtest.Shots;
 /// </summary>
 internal static class StageShots
 {
-    private const double OpeningSeconds = 1;
-
     /// <summary>The map opens behind the curtain, and its first visit zooms out for a few seconds more.</summary>
     private const double MapSeconds = 6;
 
@@ -23,7 +21,7 @@ internal static class StageShots
         // The restaurant built this far has shown the event's popup by itself.
         var eventId = Manager.CurrentEventStageId;
         Screens.CloseEventStageUI(eventId);
-        game.Run(OpeningSeconds);
+        game.Run(1);
         Screens.WorldMapOpen();
         game.Run(1.4);
         album.Take("map-first-visit");
@@ -40,13 +38,7 @@ internal static class StageShots
         game.Run(2);
 
         Show(album, game, "welcome-back", () => Screens.OfflineRewardUIOpen(12_345), () => Screens.GetOfflineReward());
-        Show(
-            album,
-            game,
-            "event-popup",
-            () => Screens.OpenEventStageUI(eventId),
-            () => Screens.CloseEventStageUI(eventId)
-        );
+        ShowEventPopup(album, game, "event-popup", eventId);
         Show(album, game, "reward-shop", Screens.ShopOpen, Screens.ShopClose);
         Show(album, game, "settings", Screens.OnClickSettingButton, () => Screens._settingView.Object.Active = false);
 
@@ -55,16 +47,13 @@ internal static class StageShots
         Manager.StageChange(eventId);
         game.RunUntil(() => !Manager.isLoading && Manager.StageId == eventId, 60);
         Setup.ClosePopups(game);
-        Show(
-            album,
-            game,
-            "event-quests",
-            () => Screens.OpenEventStageUI(eventId),
-            () => Screens.CloseEventStageUI(eventId)
-        );
+        ShowEventPopup(album, game, "event-quests", eventId);
         Manager.StageChange(left);
         game.RunUntil(() => !Manager.isLoading && Manager.StageId == left, 60);
     }
+
+    private static void ShowEventPopup(Album album, HeadlessGame game, string name, int eventId) =>
+        Show(album, game, name, () => Screens.OpenEventStageUI(eventId), () => Screens.CloseEventStageUI(eventId));
 
     private static void TakePopup(Album album, HeadlessGame game, string name, int stage, float previousProgress)
     {
@@ -72,12 +61,6 @@ internal static class StageShots
         Show(album, game, name, () => Screens.StagePopupOpen(stage), Screens.StagePopupClose);
     }
 
-    private static void Show(Album album, HeadlessGame game, string name, Action open, Action close)
-    {
-        open();
-        game.Run(OpeningSeconds);
-        album.Take(name);
-        close();
-        game.Run(OpeningSeconds);
-    }
+    private static void Show(Album album, HeadlessGame game, string name, Action open, Action close) =>
+        PanelShots.Show(album, game, name, open, close);
 }
