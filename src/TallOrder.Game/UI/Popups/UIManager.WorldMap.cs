@@ -203,25 +203,53 @@ public sealed partial class UIManager
                 continue;
             var isReady = Game.InstanceData[i - 1].OpensNextStage;
             var isFirstReveal = !Prefs.State.HasKey(NewStageKey(i));
-            Prefs.State.SetInt(NewStageKey(i), 1);
-            if (isReady && !Prefs.State.HasKey(OpenStageKey(i)))
-            {
+            var opensNow = isReady && !Prefs.State.HasKey(OpenStageKey(i));
+            if (isReady)
                 Prefs.State.SetInt(OpenStageKey(i), 1);
-                worldMapUnLock[i].Active = false;
-                yield return Wait.Seconds(1);
-                PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
-                yield return Wait.Seconds(0.5f);
+            Prefs.State.SetInt(NewStageKey(i), 1);
+            var readyPin = worldMapNextReadyStagePin[i];
+
+            if (isFirstReveal && isReady)
+            {
+                // The lock opens first, then the pin drops onto it and starts to bob.
+                readyPin.Active = false;
+                if (opensNow)
+                    yield return Wait.For(OpenLock(i));
+                else
+                {
+                    worldMapUnLock[i].Active = true;
+                    yield return Wait.Seconds(1);
+                }
+                PopFromNothing(readyPin, PinPopSeconds, Ease.OutBounce);
+                Bob(readyPin, delay: 0.5f);
             }
             else if (isFirstReveal)
+            {
+                worldMapNextStagePin[i].Active = false;
                 yield return Wait.Seconds(1);
-
-            var pin = isReady ? worldMapNextReadyStagePin[i] : worldMapNextStagePin[i];
-            if (isFirstReveal)
-                PopFromNothing(pin, PinPopSeconds, Ease.OutBounce);
-            pin.Active = true;
-            if (isReady)
-                Bob(pin);
+                PopFromNothing(worldMapNextStagePin[i], PinPopSeconds, Ease.OutBounce);
+            }
+            else if (isReady)
+            {
+                // The pin was seen before: it is there at once, and only a lock that has not opened yet opens.
+                readyPin.Active = true;
+                Bob(readyPin);
+                if (opensNow)
+                    yield return Wait.For(OpenLock(i));
+                else
+                    worldMapUnLock[i].Active = true;
+            }
+            else
+                worldMapNextStagePin[i].Active = true;
         }
+    }
+
+    private Routine OpenLock(int i)
+    {
+        worldMapUnLock[i].Active = false;
+        yield return Wait.Seconds(1);
+        PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
+        yield return Wait.Seconds(0.5f);
     }
 
     /// <summary>What stage i's pins show: entered or not, current or not, and whether the stage before lets it open.</summary>
@@ -257,13 +285,13 @@ public sealed partial class UIManager
         target.TweenScale(1, seconds).Eased(ease);
     }
 
-    private static void Bob(SceneObject readyPin)
+    private static void Bob(SceneObject readyPin, float delay = 0)
     {
         if (readyPin.Children is not [_, var part, ..])
             return;
         Tweens.Kill(part);
         part.LocalPosition = part.LocalPosition with { Y = 0 };
-        part.TweenLocalY(BobHeight, BobSeconds).Yoyo();
+        part.TweenLocalY(BobHeight, BobSeconds).Delayed(delay).Yoyo();
     }
 
     private static string NewStageKey(int i) => $"NewStage_{i}";
