@@ -50,5 +50,6 @@ internal static class ShotList
         CrowdShots.Take(album, game);
         PanelShots.Take(album, game);
         ModelSheet.Take(album, game);
+        StageShots.Take(album, game);
     }
 }

@@ -156,10 +156,18 @@ public static class StreetModels
 
     /// <summary>
     /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
-    /// one mesh for each side of the lot, so that the sides out of view cost nothing.
+    /// one mesh for each side of the lot, so that the sides out of view cost nothing. A stage may plant and build
+    /// its own kinds in their places.
     /// </summary>
-    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse)
+    public static IEnumerable<Mesh> Neighbourhood(
+        Footprint lot,
+        IEnumerable<Footprint> inUse,
+        Action<Modeller, Vector2, int>? tree = null,
+        Action<Modeller, Vector2, Vector2, int, int>? house = null
+    )
     {
+        tree ??= Tree;
+        house ??= House;
         // Crowns and roofs reach out past the spot that they are planted on.
         Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
         var half = lot.Size / 2;
@@ -188,7 +196,7 @@ public static class StreetModels
                             if (i++ % LampEvery == 0)
                                 Lamp(m, spot);
                             else
-                                Tree(m, spot, i);
+                                tree(m, spot, i);
                         }
                     }
                     foreach (
@@ -203,7 +211,7 @@ public static class StreetModels
                     )
                     {
                         if (IsFree(spot, HouseSize, keepOff))
-                            House(m, spot, new Vector2(HouseSize), Floors + i % 2, i++);
+                            house(m, spot, new Vector2(HouseSize), Floors + i % 2, i++);
                     }
                 })
         );
@@ -250,5 +258,5 @@ public static class StreetModels
     }
 
     /// <summary>The yaw that lays a box's width along a direction of the floor plan.</summary>
-    private static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
+    internal static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
 }

@@ -5,8 +5,8 @@ namespace TallOrder.Content.Stages;
 /// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
 public class Theme(StageStyle style)
 {
-    private const float FarWallHeight = 3.2f;
-    private const float NearWallHeight = 0.7f;
+    protected const float FarWallHeight = 3.2f;
+    protected const float NearWallHeight = 0.7f;
     private const float GroundSize = 160;
     private const float DiningTile = 1;
     private const float KitchenTile = 0.75f;
@@ -41,25 +41,35 @@ public class Theme(StageStyle style)
             "Shell",
             Modeller.Mesh(m =>
             {
-                Cover(m, site.Lot.Grown(GroundSize / 2), Palette.Grass, -0.06f);
+                Cover(m, site.Lot.Grown(GroundSize / 2), Ground, -0.06f);
                 Cover(m, site.Road, Palette.Road, -0.04f);
                 StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, -0.035f);
                 foreach (var stretch in site.Footpath)
                     Cover(m, stretch, Palette.Steel, -0.02f);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
-                {
-                    var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
-                    m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
-                    if (wall.IsFar)
-                        StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
-                    else
-                        StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
-                }
+                    Build(m, wall);
             })
         );
-        foreach (var side in StreetModels.Neighbourhood(site.Lot, site.InUse))
+        foreach (var side in Surroundings(site))
             scenery.AddMesh("Neighbourhood", side);
     }
+
+    /// <summary>One stretch of wall: tall and dressed where the camera sees its inner side, low and capped elsewhere.</summary>
+    protected virtual void Build(Modeller m, Wall wall)
+    {
+        var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
+        m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
+        if (wall.IsFar)
+            StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
+        else
+            StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
+    }
+
+    /// <summary>What the world beyond the lot stands on.</summary>
+    protected virtual Color Ground => Palette.Grass;
+
+    /// <summary>What stands round the lot, one mesh for each side.</summary>
+    protected virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
 
     private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));

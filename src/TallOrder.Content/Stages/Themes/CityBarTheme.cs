@@ -1,0 +1,54 @@
+using TallOrder.Content.Models;
+
+namespace TallOrder.Content.Stages;
+
+/// <summary>
+/// The city bar at night: moonlight and neon, lavender floors that stay light enough for the food to stand out, and
+/// tower blocks with lit windows all round.
+/// </summary>
+public sealed class CityBarTheme : Theme
+{
+    private const float BarTile = 1.2f;
+    private const float KitchenTile = 0.8f;
+
+    public CityBarTheme()
+        : base(StageStyle.CityBar)
+    {
+        // A cool moon and an indigo sky, with the floor's neon glow thrown back up from below. The sun stays strong
+        // enough to cast shadows, so that the scene reads as night and not as murk.
+        Lighting = new Lighting
+        {
+            SunDirection = new Vector3(-0.5f, -1, 0.35f).Normalized(),
+            Sun = Color.Hex(0xC9C6FF),
+            Sky = Color.Hex(0xA7A2E8),
+            Ground = Color.Hex(0xE0A9D8),
+        };
+    }
+
+    protected override Color Ground => Color.Hex(0x5B5880);
+
+    public override Mesh Floor(Site site, Room room) =>
+        Modeller.Mesh(m =>
+            (
+                room.Kind == RoomKind.Dining
+                    ? FloorModels.Checks(m, room.Footprint.Center, room.Footprint.Size, Style.Light, BarTile)
+                    : FloorModels.Checks(m, room.Footprint.Center, room.Footprint.Size, Palette.Steel, KitchenTile)
+            ).Tinted()
+        );
+
+    public override void Dress(SceneObject scenery, Site site)
+    {
+        base.Dress(scenery, site);
+        scenery.AddMesh(
+            "Neon",
+            Modeller.Mesh(m =>
+            {
+                foreach (var wall in site.Walls.Where(wall => wall.IsFar))
+                    CityBarModels.WallNeon(m, wall.From, wall.To, -wall.Outward, FarWallHeight, Wall.Thickness, Style);
+            })
+        );
+    }
+
+    protected override IEnumerable<Mesh> Surroundings(Site site) =>
+        StreetModels.Neighbourhood(site.Lot, site.InUse, CityBarModels.PlanterTree, CityBarModels.Tower);
+}
