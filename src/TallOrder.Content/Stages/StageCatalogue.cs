@@ -7,7 +7,32 @@ namespace TallOrder.Content.Stages;
 public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, StagePlan[] Events)
 {
     public static StageCatalogue Shipped { get; } =
-        new([Pizzeria.Plan(), Diner.Plan()], Pizzeria.SecondVariant(), [BeachShack.Plan()]);
+        new(
+            [
+                Pizzeria.Plan(),
+                Diner.Plan(),
+                Diner.Plan() with
+                {
+                    Id = 2,
+                },
+                Diner.Plan() with
+                {
+                    Id = 3,
+                },
+                Diner.Plan() with
+                {
+                    Id = 4,
+                },
+                Diner.Plan() with
+                {
+                    Id = 5,
+                },
+                CityBar.Plan(),
+                Pavilion.Plan(),
+            ],
+            Pizzeria.SecondVariant(),
+            [BeachShack.Plan()]
+        );
 
     public IEnumerable<StagePlan> All => [.. Main, SecondVariant, .. Events];
 }
