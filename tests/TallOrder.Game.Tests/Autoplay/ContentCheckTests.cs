@@ -1,4 +1,5 @@
 using TallOrder.Content.Scenes;
+using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Checks;
@@ -19,6 +20,35 @@ public sealed class ContentCheckTests
         );
 
         Assert.Contains(problems, problem => problem.Contains("does not fit Fixture screen/Narrow"));
+    }
+
+    [Fact]
+    public void A_stage_that_breaks_the_rules_is_reported_for_each_rule()
+    {
+        var shipped = StageCatalogue.Shipped;
+        var diner = Diner.Plan();
+        var bad = diner with
+        {
+            // The bin stands on the first table, the package table comes before the drive-through, the door stands
+            // in the dining room, and the queue is far too short for its customers.
+            Bins = [diner.Tables[0].At],
+            BuildOrder = [.. diner.BuildOrder[..4], diner.BuildOrder[5], diner.BuildOrder[4], .. diner.BuildOrder[6..]],
+            Door = new((5, 10, Facing.North)),
+            Customers = diner.Customers with { Most = 40 },
+        };
+
+        var problems = ContentCheck.Run(new HeadlessOptions(), shipped with { Main = [shipped.Main[0], bad] });
+
+        Assert.All(
+            [
+                "Diner: the TablePlan at (1.3, 5.2) overlaps the bin at (1.3, 5.2)",
+                "Diner: the package table comes before the drive-through",
+                "Diner: the DoorPlan at (5, 10) does not stand on an outer wall, facing out",
+                "Diner: the queue is too short for all its customers",
+            ],
+            expected => Assert.Contains(expected, problems)
+        );
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria"));
     }
 
     private static SceneObject OverlongLabel()

@@ -21,7 +21,11 @@ public sealed partial class Autoplayer
             if (goal.StageToPlay is { } id && id != Singletons.gameManager.StageId)
             {
                 if (!IsEvent(id))
-                    return Outcome.Now(false, $"Stage {id} exists, but the HUD offers no way to travel there yet.");
+                {
+                    if (Travel(id, deadline - _game.Seconds) is { } problem)
+                        return Outcome.Now(false, problem);
+                    continue;
+                }
                 if (!PlayUntil(() => CanEnterEvent, deadline - _game.Seconds))
                     return Outcome.Now(
                         false,

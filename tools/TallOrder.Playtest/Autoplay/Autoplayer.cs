@@ -21,6 +21,7 @@ public sealed partial class Autoplayer
     private readonly Shopping _shopping;
     private readonly Chores _chores;
     private readonly Ledger _ledger = new();
+    private readonly Diary _diary = new();
     private readonly Dictionary<string, double> _givenUp = [];
     private readonly List<string> _trace = [];
 
@@ -47,6 +48,12 @@ public sealed partial class Autoplayer
 
     public double LongestWaitSeconds => _ledger.LongestWaitUntil(_game.Seconds);
 
+    /// <summary>Each stage played: when it was reached and finished, and its longest wait.</summary>
+    internal IEnumerable<Diary.StageTimes> StageTimes => _diary.Stages;
+
+    /// <summary>The stage and its progress every few game seconds.</summary>
+    internal IReadOnlyList<Diary.Sample> ProgressSamples => _diary.Samples;
+
     /// <summary>The errands begun, newest last, as "12.3 s: pay Door tile".</summary>
     public IReadOnlyList<string> Trace => _trace;
 
@@ -63,6 +70,8 @@ public sealed partial class Autoplayer
                 return false;
             Act();
         }
+        // The frame that reached it is the last that the diary sees.
+        _diary.Look(PlayedSeconds, purchased: false);
         return true;
     }
 
@@ -76,7 +85,7 @@ public sealed partial class Autoplayer
             return;
         }
         _controlSince ??= _game.Seconds;
-        _ledger.Look(_game.Seconds);
+        _diary.Look(PlayedSeconds, purchased: _ledger.Look(_game.Seconds));
 
         if (_screens.Handle(wantsPanel: _errand?.WhileThere is not null))
             return;

@@ -112,12 +112,25 @@ internal sealed class Chores(Shopping shopping)
     private static Errand ServeAt(DriveCarCounter counter) =>
         Errands.Serve(counter, () => counter.GetItems.Count > 0, () => counter.carList.Count > 0);
 
+    /// <summary>
+    /// Cups go in the bin, and so does food that no stack has room for while a table waits to be cleaned: hands that
+    /// hold food cannot clean, and the counter sells nothing more until the diners can sit.
+    /// </summary>
     private static Errand? ThrowAway() =>
-        Errands.Carries(Errands.IsCup)
-            ? Zones.Nearest(Up(Game.TrashBox)) is { } bin
-                ? Errands.ThrowAway(bin)
-                : null
+        (Errands.Carries(Errands.IsCup) || IsStuckWithFood()) && Zones.Nearest(Up(Game.TrashBox)) is { } bin
+            ? Errands.ThrowAway(bin)
             : null;
+
+    private static bool IsStuckWithFood() =>
+        Errands.Carries(Errands.IsFood)
+        && !Errands.Carries(kind => Errands.IsFood(kind) && HasRoomFor(kind))
+        && Up(Game.Tables).Any(table => table.NeedsCleaning && table.workerTarget is null);
+
+    private static bool HasRoomFor(ItemType kind) =>
+        Up(Game.Counters)
+            .Select(counter => counter.GetFoodList)
+            .Concat(Up(Game.PackageTables).Select(table => table.StorageIngredients))
+            .Any(stocks => stocks.Of(kind) is { HasRoom: true });
 
     private static Errand? DeliverPackages() =>
         Errands.Carries(Errands.IsPackage) && Up(Game.DriveCarCounters).FirstOrDefault() is { } counter

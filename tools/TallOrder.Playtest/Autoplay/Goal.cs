@@ -30,6 +30,10 @@ public abstract record Goal
 
     private protected static GameManager Game => Singletons.gameManager;
 
+    /// <summary>The first main stage below the id that is not at 100 % yet.</summary>
+    private protected static int? FirstUnfinished(int belowId) =>
+        Enumerable.Range(0, belowId).Cast<int?>().FirstOrDefault(id => !Stages.IsFinished(id!.Value));
+
     private sealed record TutorialGoal : Goal
     {
         public override int? StageToPlay => Stages.First;
@@ -38,9 +42,12 @@ public abstract record Goal
             Game.StageId != Stages.First || Singletons.guideManager.GuideIndex >= GuideStep.Count;
     }
 
+    /// <summary>The main stages before it are played to 100 % first, in order, as each opens the next.</summary>
     private sealed record StageGoal(int Id) : Goal
     {
-        public override int? StageToPlay => Id;
+        public override int? StageToPlay => FirstUnfinished(Id) ?? Id;
+
+        public override string? Unplayable => Stages.Exists(Id) ? null : Stages.Missing(Id);
 
         public override bool IsReached => Stages.IsFinished(Id);
     }
@@ -57,9 +64,7 @@ public abstract record Goal
     {
         private static readonly EventGoal Event = new();
 
-        public override int? StageToPlay =>
-            Enumerable.Range(0, Stages.MainCount).Cast<int?>().FirstOrDefault(id => !Stages.IsFinished(id!.Value))
-            ?? Event.StageToPlay;
+        public override int? StageToPlay => FirstUnfinished(Stages.MainCount) ?? Event.StageToPlay;
 
         public override bool IsReached => StageToPlay == Event.StageToPlay && Event.IsReached;
     }

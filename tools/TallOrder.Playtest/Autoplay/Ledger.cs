@@ -35,12 +35,14 @@ internal sealed class Ledger
     /// <summary>The longest gap so far, with the one that is still open.</summary>
     public double LongestWaitUntil(double now) => _count < 0 ? 0 : Math.Max(LongestWaitSeconds, now - _lastTime);
 
-    public void Look(double now)
+    /// <summary>True if it counted a purchase.</summary>
+    public bool Look(double now)
     {
         var count = Count();
+        var purchased = _count >= 0 && count > _count;
         if (_count < 0)
             (_startTime, _lastTime) = (now, now);
-        else if (count > _count)
+        else if (purchased)
         {
             Purchases += count - _count;
             FirstPurchaseSeconds ??= now - _startTime;
@@ -48,6 +50,7 @@ internal sealed class Ledger
             _lastTime = now;
         }
         _count = count;
+        return purchased;
     }
 
     /// <summary>Forgets what it saw, as after a stage change, but keeps the times.</summary>

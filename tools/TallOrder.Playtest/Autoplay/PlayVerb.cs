@@ -25,12 +25,19 @@ internal sealed class PlayVerb : Verb
 
     private readonly Option<bool> _offers = new("--offers") { Description = "Takes videos and tickets when offered." };
 
+    private readonly Option<FileInfo?> _plot = new("--plot")
+    {
+        HelpName = "FILE",
+        Description = "Also draws each stage's progress over game time into this SVG file.",
+    };
+
     public PlayVerb()
         : base("play", "The autoplayer: plays by presses, drags and releases alone until the goal is reached.")
     {
         Add(_goal);
         Add(_minutes);
         Add(_offers);
+        Add(_plot);
     }
 
     protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
@@ -54,8 +61,18 @@ internal sealed class PlayVerb : Verb
             outcome.GuideIndex,
             outcome.Money,
             Math.Round(player.LongestWaitSeconds, 1),
-            [.. errors]
+            [.. errors],
+            [
+                .. player.StageTimes.Select(stage => new StageReport(
+                    stage.Id,
+                    stage.MinutesToFinish,
+                    stage.LongestWaitSeconds,
+                    stage.Purchases
+                )),
+            ]
         );
+        if (arguments.GetValue(_plot) is { } plot)
+            File.WriteAllText(plot.FullName, ProgressPlot.Svg(player.ProgressSamples));
         return (report.Reached && report.Errors.Length == 0, report);
     }
 
@@ -69,6 +86,10 @@ internal sealed class PlayVerb : Verb
         int GuideIndex,
         int Money,
         double LongestWaitSeconds,
-        string[] Errors
+        string[] Errors,
+        StageReport[] Stages
     );
+
+    /// <summary>One stage's share of a run: the game minutes from its first frame to 100 %, if it got there.</summary>
+    private sealed record StageReport(int Id, double? MinutesTo100, double LongestWaitSeconds, int Purchases);
 }

@@ -2,6 +2,7 @@ using Ombrisk.Localize;
 using Ombrisk.Statics;
 using SkiaSharp;
 using TallOrder.Areas;
+using TallOrder.Content.Scenes;
 using TallOrder.Content.Stages;
 using TallOrder.Desktop;
 using TallOrder.Engine.UI;
@@ -24,8 +25,10 @@ public static class ContentCheck
 
     private static GameManager Game => Singletons.gameManager;
 
+    public static List<string> Run(HeadlessOptions options) => Run(options, StageCatalogue.Shipped);
+
     /// <summary>Each variant of the game binds only its own stages to the tables, so each is started in turn.</summary>
-    public static List<string> Run(HeadlessOptions options)
+    public static List<string> Run(HeadlessOptions options, StageCatalogue catalogue)
     {
         var problems = new List<string>();
         foreach (var variant in new[] { "0", "1" })
@@ -38,6 +41,7 @@ public static class ContentCheck
                     FailsOnErrors = false,
                     IsDev = true,
                     RemoteConfig = config,
+                    GameScene = options.GameScene ?? (() => GameScene.Build(catalogue)),
                 }
             );
             game.RunUntil(() => Singleton<GameManager>.Instance is { isLoading: false });
@@ -46,7 +50,7 @@ public static class ContentCheck
             problems.AddRange(Game.Stages.Concat(Game.EventStages).SelectMany(BuiltStage));
             if (variant != "0")
                 continue;
-            problems.AddRange(Plans());
+            problems.AddRange(Plans(catalogue));
             problems.AddRange(Guides());
             problems.AddRange(TextKeys());
             problems.AddRange(Glyphs());
@@ -56,8 +60,8 @@ public static class ContentCheck
     }
 
     /// <summary>The floor plans and build orders, each with the camera yaw of its stage.</summary>
-    private static IEnumerable<string> Plans() =>
-        StageCatalogue.Shipped.All.SelectMany(plan =>
+    private static IEnumerable<string> Plans(StageCatalogue catalogue) =>
+        catalogue.All.SelectMany(plan =>
             DataBase.GetValues<StageData>().FirstOrDefault(row => row.stage_id == plan.Id) is { } row
                 ? new PlanCheck(new Site(plan, row.camera_angle)).Problems()
                 : [$"stage {plan.Id} has no row in the stage table"]
