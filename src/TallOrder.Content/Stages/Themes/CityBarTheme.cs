@@ -19,13 +19,13 @@ public sealed class CityBarTheme : Theme
         Lighting = new Lighting
         {
             SunDirection = new Vector3(-0.5f, -1, 0.35f).Normalized(),
-            Sun = Color.Hex(0xC9C6FF),
-            Sky = Color.Hex(0xA7A2E8),
-            Ground = Color.Hex(0xE0A9D8),
+            Sun = Color.Hex(0xBDB6FF),
+            Sky = Color.Hex(0x968FDD),
+            Ground = Color.Hex(0xD99CD2),
         };
     }
 
-    protected override Color Ground => Color.Hex(0x5B5880);
+    protected override Color Ground => Color.Hex(0x4A4873);
 
     public override Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
