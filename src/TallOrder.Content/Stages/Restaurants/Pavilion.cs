@@ -17,7 +17,7 @@ public static class Pavilion
     {
         CounterPlan counter = new((4.5, 1, East), upgradeTile: (6.5, -3));
         DriveThroughPlan driveThrough = new((-6, -1, West), upgradeTile: (-4.6, -5));
-        PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-1.2, -5));
+        PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7));
         MachinePlan[] makers =
         [
             new((-3.6, 5.05, South), upgradeTile: (-5.2, 2.3)),
@@ -41,8 +41,9 @@ public static class Pavilion
             new((0.3, 10.4, South), seats: 4),
             new((-3.8, 10.4, South), seats: 4),
         ];
-        OfficePlan staffOffice = new((-3.8, -9.3, South));
-        OfficePlan playerOffice = new((0.1, -9.3, South));
+        // The offices face the passage down the west of their room, with their desks against the terrace's wall.
+        OfficePlan staffOffice = new((-1.25, -6, West));
+        OfficePlan playerOffice = new((-1.25, -9.9, West));
         GoodsPlan goods = new((4, -11, North), bills: 550, new StageGoods(GoodsType.Goods04, 6, 12));
         Room southTerrace = new(RoomKind.Terrace, x: (2, 16), z: (-12, -4));
         Room northTerrace = new(RoomKind.Terrace, x: (-6, 16), z: (6, 12));
@@ -75,7 +76,7 @@ public static class Pavilion
             StaffStart = (-1.5, 1.6),
             MoneyPads = [(12.3, -2.9, North)],
             SpeedPads = [(14.5, 4.6)],
-            CapacityPads = [(0.8, -5)],
+            CapacityPads = [(-4.6, -10)],
             Queue = [(32, 14), (32, 1)],
             Traffic = North,
             Customers = new(Every: 3, Most: 8, Order: (1, 3), VipPercent: 10),
