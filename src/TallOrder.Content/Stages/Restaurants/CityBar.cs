@@ -40,7 +40,7 @@ public static class CityBar
         ];
         OfficePlan staffOffice = new((-11.5, -5.4, North));
         OfficePlan playerOffice = new((-8, -5.4, North));
-        GoodsPlan goods = new((5.5, 0.5, North), bills: 450, new StageGoods(GoodsType.Goods05, 5, 10));
+        GoodsPlan goods = new((5.5, 0.5, North), bills: 900, new StageGoods(GoodsType.Goods05, 5, 10));
 
         return new StagePlan
         {

@@ -44,7 +44,7 @@ public static class Pavilion
         // The offices face the passage down the west of their room, with their desks against the terrace's wall.
         OfficePlan staffOffice = new((-1.25, -6, West));
         OfficePlan playerOffice = new((-1.25, -9.9, West));
-        GoodsPlan goods = new((4, -11, North), bills: 550, new StageGoods(GoodsType.Goods04, 6, 12));
+        GoodsPlan goods = new((4, -11, North), bills: 1200, new StageGoods(GoodsType.Goods04, 6, 12));
         Room southTerrace = new(RoomKind.Terrace, x: (2, 16), z: (-12, -4));
         Room northTerrace = new(RoomKind.Terrace, x: (-6, 16), z: (6, 12));
 
