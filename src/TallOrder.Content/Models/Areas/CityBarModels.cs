@@ -107,6 +107,19 @@ public static class CityBarModels
             .At((Vector2.Lerp(from, to, 0.5f) + face).AtHeight(0));
     }
 
+    /// <summary>A thin neon tube along the middle of a low wall's cap, short of its ends.</summary>
+    public static void CapNeon(Modeller m, Vector2 from, Vector2 to, float height, StageStyle style)
+    {
+        var length = from.DistanceTo(to);
+        if (length < 1)
+            return;
+        var along = (to - from) / length;
+        // On top of the cap, which is 0.14 thick.
+        var y = height + 0.15f;
+        m.Tube([(from + along * 0.3f).AtHeight(y), (to - along * 0.3f).AtHeight(y)], NeonThickness, style.Accent, 6)
+            .Glowing();
+    }
+
     /// <summary>The outline of a burger drawn in neon on a dark backing board, upright in x and y.</summary>
     private static void BurgerSign(Modeller m, StageStyle style)
     {

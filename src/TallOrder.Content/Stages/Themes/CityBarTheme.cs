@@ -36,17 +36,14 @@ public sealed class CityBarTheme : Theme
             ).Tinted()
         );
 
-    public override void Dress(SceneObject scenery, Site site)
+    /// <summary>Neon along every wall: a sign and a tube on the tall ones, a tube on the caps of the low ones.</summary>
+    protected override void Build(Modeller m, Wall wall)
     {
-        base.Dress(scenery, site);
-        scenery.AddMesh(
-            "Neon",
-            Modeller.Mesh(m =>
-            {
-                foreach (var wall in site.Walls.Where(wall => wall.IsFar))
-                    CityBarModels.WallNeon(m, wall.From, wall.To, -wall.Outward, FarWallHeight, Wall.Thickness, Style);
-            })
-        );
+        base.Build(m, wall);
+        if (wall.IsFar)
+            CityBarModels.WallNeon(m, wall.From, wall.To, -wall.Outward, FarWallHeight, Wall.Thickness, Style);
+        else
+            CityBarModels.CapNeon(m, wall.From, wall.To, NearWallHeight, Style);
     }
 
     protected override IEnumerable<Mesh> Surroundings(Site site) =>
