@@ -1,4 +1,5 @@
 using TallOrder.Areas;
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 using TallOrder.Playtest;
 
@@ -16,9 +17,11 @@ public sealed class StagePlanTests
 
     private static GameManager Manager => Singletons.gameManager;
 
+    /// <summary>The main stages after the first, whose guide asks for more than purchases.</summary>
+    public static TheoryData<int> LaterStages => [.. StageCatalogue.Shipped.Main.Skip(1).Select(plan => plan.Id)];
+
     [Theory]
-    [InlineData(6)] // the city bar, whose door is on the west and whose camera turns to yaw 180
-    [InlineData(7)] // the garden pavilion, with two terraces that open as it grows
+    [MemberData(nameof(LaterStages))]
     public void Every_tile_can_be_walked_to_and_paid_at_the_step_that_offers_it_until_the_stage_is_finished(int stageId)
     {
         using var game = HeadlessGame.Start();
