@@ -33,20 +33,20 @@ public static class Pavilion
             new((4.2, -5.3, South), seats: 4),
             new((8.3, -5.3, South), seats: 4),
             new((12.4, -5.3, South), seats: 4),
-            new((14.4, -9.4, South)),
+            new((14.4, -10.6, South)),
             // On the north terrace, behind the kitchen and the hall.
-            new((12.6, 10.4, South), seats: 4),
-            new((8.5, 10.4, South), seats: 4),
-            new((4.4, 10.4, South), seats: 4),
-            new((0.3, 10.4, South), seats: 4),
-            new((-3.8, 10.4, South), seats: 4),
+            new((12.6, 11, South), seats: 4),
+            new((8.5, 11, South), seats: 4),
+            new((4.4, 11, South), seats: 4),
+            new((0.3, 11, South), seats: 4),
+            new((-3.8, 11, South), seats: 4),
         ];
         // The offices face the passage down the west of their room, with their desks against the terrace's wall.
         OfficePlan staffOffice = new((-1.25, -6, West));
         OfficePlan playerOffice = new((-1.25, -9.9, West));
-        GoodsPlan goods = new((4, -11, North), bills: 1200, new StageGoods(GoodsType.Goods04, 6, 12));
-        Room southTerrace = new(RoomKind.Terrace, x: (2, 16), z: (-12, -4));
-        Room northTerrace = new(RoomKind.Terrace, x: (-6, 16), z: (6, 12));
+        GoodsPlan goods = new((4, -12.2, North), bills: 1200, new StageGoods(GoodsType.Goods04, 6, 12));
+        Room southTerrace = new(RoomKind.Terrace, x: (2, 16), z: (-14, -4));
+        Room northTerrace = new(RoomKind.Terrace, x: (-6, 16), z: (6, 14));
 
         return new StagePlan
         {
@@ -56,11 +56,11 @@ public static class Pavilion
             [
                 new(RoomKind.Dining, x: (2, 16), z: (-4, 6)),
                 new(RoomKind.Kitchen, x: (-6, 2), z: (-4, 6)),
-                new(RoomKind.Office, x: (-6, 2), z: (-12, -4)),
+                new(RoomKind.Office, x: (-6, 2), z: (-14, -4)),
                 southTerrace,
                 northTerrace,
             ],
-            Partitions = [((-6, 6), (2, 6)), ((2, -12), (2, -4))],
+            Partitions = [((-6, 6), (2, 6)), ((2, -14), (2, -4))],
             Start = (12.4, 2.6),
             StartPile = (10.6, 2.4),
             Door = new((16, 1, East)),
