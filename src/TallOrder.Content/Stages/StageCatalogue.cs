@@ -11,22 +11,10 @@ public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, S
             [
                 Pizzeria.Plan(),
                 Diner.Plan(),
-                Diner.Plan() with
-                {
-                    Id = 2,
-                },
-                Diner.Plan() with
-                {
-                    Id = 3,
-                },
-                Diner.Plan() with
-                {
-                    Id = 4,
-                },
-                Diner.Plan() with
-                {
-                    Id = 5,
-                },
+                Parlour.Plan(),
+                Cantina.Plan(),
+                HarbourGrill.Plan(),
+                MountainLodge.Plan(),
                 CityBar.Plan(),
                 Pavilion.Plan(),
             ],

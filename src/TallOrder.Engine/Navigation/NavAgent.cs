@@ -19,6 +19,9 @@ public sealed class NavAgent : Component
 
     public float Speed { get; set; } = 3;
 
+    /// <summary>Walks only the surface's indoors, so that it never leaves by the door.</summary>
+    public bool KeepsIndoors { get; init; }
+
     /// <summary>Degrees a second, while following a path.</summary>
     public float TurnSpeed { get; set; } = 720;
 
@@ -111,7 +114,7 @@ public sealed class NavAgent : Component
         if (!IsActiveAndEnabled)
             return false;
 
-        var mesh = Navigation.Current.Mesh;
+        var mesh = KeepsIndoors ? Navigation.Current.IndoorMesh : Navigation.Current.Mesh;
         var wasMoved = Object.Position != _placedAt;
         if (mesh == _mesh && !wasMoved)
             return _isOnMesh;

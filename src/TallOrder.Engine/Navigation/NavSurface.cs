@@ -6,6 +6,12 @@ public sealed class NavSurface : Component
     /// <summary>In the object's own space. They may overlap, and agents walk right up to their edges.</summary>
     public required IReadOnlyList<Footprint> Floors { get; init; }
 
+    /// <summary>
+    /// The part of the floors under the roof, in the same space: agents that keep indoors walk only here, while
+    /// others may come and go by the pavement. Without it, all the floors.
+    /// </summary>
+    public IReadOnlyList<Footprint>? Indoors { get; init; }
+
     /// <summary>How far agents keep from obstacles.</summary>
     public float AgentRadius { get; init; } = 0.3f;
 

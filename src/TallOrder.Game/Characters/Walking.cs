@@ -18,7 +18,10 @@ internal static class Walking
         private void StepOntoMesh()
         {
             agent.Enabled = true;
-            if (agent.IsOnMesh || !Navigation.Current.TryFindClosestEdge(agent.Object.Position, out var edge))
+            if (
+                agent.IsOnMesh
+                || !Navigation.Current.TryFindClosestEdge(agent.Object.Position, out var edge, agent.KeepsIndoors)
+            )
                 return;
             agent.Enabled = false;
             agent.Object.Position = edge;

@@ -63,6 +63,38 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void An_agent_that_keeps_indoors_stops_at_the_door_where_others_walk_on_along_the_pavement()
+    {
+        Footprint room = new(default, new(10)),
+            pavement = Footprint.Between(new(0, 0), new(0, 12)).Grown(1);
+        Scene
+            .Add(new SceneObject("shop floor"))
+            .Add(
+                new NavSurface
+                {
+                    Floors = [room, pavement],
+                    Indoors = [room],
+                    AgentRadius = Radius,
+                }
+            );
+        var avatar = Scene.Add(new SceneObject("avatar")).Add(new NavAgent { KeepsIndoors = true });
+        Step();
+
+        for (var i = 0; i < 40; i++)
+        {
+            _agent.Move(new Vector3(0.5f, 0, 0.5f));
+            avatar.Move(new Vector3(0, 0, 0.5f));
+        }
+        Assert.True(_agent.SetDestination(new Vector3(0, 0, 12)) && avatar.SetDestination(new Vector3(0, 0, 12)));
+        Step(240);
+
+        AssertNear(new Vector3(0, 0, 12), Position);
+        AssertNear(new Vector3(0, 0, 5), avatar.Object.Position);
+        Assert.True(Navigation.Current.TryFindClosestEdge(new Vector3(0, 0, 9), out var edge, indoors: true));
+        AssertNear(new Vector3(0, 0, 5), edge);
+    }
+
+    [Fact]
     public void Furniture_that_pops_up_on_an_agent_pushes_it_out_and_blocks_its_full_size_at_once()
     {
         NewObstacle(new Vector3(-4, 0, 0), 8, 12).Object.LocalScale = Vector3.Zero;

@@ -73,6 +73,25 @@ public sealed class PayTileTests : IDisposable
         Assert.False(Avatar.isAreaEnter);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Stepping_off_and_on_within_a_tick_leaves_one_run_that_takes_a_bill_a_tick(int framesOff)
+    {
+        // Four bills are spread a tenth of a second apart, so the avatar is back before the first run's next tick.
+        // A first run that lived on would take bills beside the new one, twice as fast.
+        const double TickSeconds = 0.1;
+        _restaurant.OpenDoorTile();
+        Bills = 4;
+        _restaurant.Put(DoorTile.Object.Position, frames: 3);
+        var left = Bills;
+        _restaurant.StepAway(framesOff);
+        _restaurant.Put(DoorTile.Object.Position, frames: 1);
+
+        var seconds = Game.RunUntil(() => Bills == 0, withinSeconds: 2);
+        Assert.InRange(seconds, (left - 1) * TickSeconds, left * TickSeconds);
+    }
+
     [Fact]
     public void Standing_on_after_an_upgrade_pays_nothing_until_the_next_grade_is_on_sale()
     {

@@ -9,15 +9,16 @@ public sealed class NeighbourhoodTests
     // Customers walk the footpath, cars drive the road and the player builds on the tiles: a tree or a house there
     // would be walked and driven through.
     [Fact]
-    public void No_tree_lamp_or_house_round_any_stage_stands_on_ground_that_play_uses()
+    public void Nothing_round_any_stage_stands_on_ground_that_play_uses()
     {
         foreach (var plan in StageCatalogue.Shipped.All)
         {
             var site = new Site(plan, Stage.MAIN_CAMERA_ANGLE);
-            Footprint[] used = [site.Lot, .. site.InUse];
-            var sides = StreetModels.Neighbourhood(site.Lot, site.InUse).ToList();
+            Footprint[] used = [.. plan.Rooms.Select(room => room.Footprint.Grown(Wall.Thickness / 2)), .. site.InUse];
+            var sides = plan.Theme.Surroundings(site).ToList();
 
-            Assert.All(sides, side => Assert.True(side.Data.TriangleCount > 0, "A side of the lot is bare."));
+            // The first four are the lot's sides; a theme may add the corners of the lot that no room covers.
+            Assert.All(sides.Take(4), side => Assert.True(side.Data.TriangleCount > 0, "A side of the lot is bare."));
             foreach (var vertex in sides.SelectMany(side => side.Data.Vertices))
             {
                 var point = vertex.Position.OnFloor();

@@ -1,7 +1,9 @@
 using TallOrder.Areas;
 using TallOrder.Flow;
+using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;
+using static TallOrder.Persistence.RecordText;
 
 namespace TallOrder.Game.Tests.Autoplay;
 
@@ -75,11 +77,16 @@ public sealed class RestartTests
     private static void RestartAndCompare(HeadlessGame game, Autoplayer player)
     {
         var (before, owedBefore, stepsBefore) = (Snapshot.Take(), Owed(), Game.ProgressIndex);
-        game.Restart();
+        game.Quit();
+        // The new run has read what the quit wrote, and has run no frame yet.
+        game.Launch();
+        var saved = Saved();
+        game.FinishLoading();
         player.Forget();
         var owedAfter = Owed();
 
         Assert.Equal(before, Snapshot.Take());
+        AssertSavedAgain(saved);
 
         // A build step met just before the quit is passed by the first scan after the start.
         Assert.InRange(Game.ProgressIndex, stepsBefore, stepsBefore + 1);
@@ -93,6 +100,54 @@ public sealed class RestartTests
         foreach (var tile in owedAfter.Keys.Except(owedBefore.Keys).Select(Tiles().ElementAt))
             Assert.True(due.Any(tile.Object.IsWithin) || IsOfferedUpgrade(tile), $"{tile.Object} came back early");
     }
+
+    /// <summary>
+    /// The restored game, saved at once, writes every key again as the quit left it, save for what a restore does not
+    /// bring back: the time of the save, the staff's places (they start from their posts), the avatar's place while
+    /// nothing is built, and what the record kept of a tile that was paid off or never shown. The tiles shown are
+    /// compared as they stand, and the build step by the caller.
+    /// </summary>
+    private static void AssertSavedAgain(Dictionary<string, string> saved)
+    {
+        Game.SaveInstanceData();
+        var again = Saved();
+        var record = $"Stage_{Game.StageId}_";
+        var isBuilding = saved.GetValueOrDefault(record + "stageProgress", "0") != "0";
+        foreach (var (key, value) in saved)
+        {
+            var now = again.GetValueOrDefault(key, "(gone)");
+            var field = key.StartsWith(record, StringComparison.Ordinal) ? key[record.Length..] : key;
+            switch (field)
+            {
+                // A start unlocks the skins of the stages entered before it.
+                case SaveKeys.SkinUnlock:
+                    Assert.Subset(Split(now).ToHashSet(), Split(value).ToHashSet());
+                    break;
+                case "lastConnectTime" or "progressIndex":
+                case "playerLastPosition" or "playerLastAngle" when !isBuilding:
+                    break;
+                case "workerLastPosition":
+                    Assert.Equal((key, Split(value).Length), (key, Split(now).Length));
+                    break;
+                case not null when key != field && field.EndsWith("CostCount", StringComparison.Ordinal):
+                    // One entry a tile, so that a lone tile that owes nothing reads as the empty text.
+                    var (then, later) = (value.Split(';'), now.Split(';'));
+                    Assert.Equal((key, then.Length), (key, later.Length));
+                    foreach (var (entry, entryNow) in then.Zip(later))
+                        Assert.True(
+                            entry == entryNow || entry == "" || ParseMap(entry).Values.All(count => count == 0),
+                            $"{key}: {value} came back as {now}"
+                        );
+                    break;
+                default:
+                    Assert.Equal((key, value), (key, now));
+                    break;
+            }
+        }
+    }
+
+    private static Dictionary<string, string> Saved() =>
+        Prefs.State.Keys.ToDictionary(key => key, key => Prefs.State.GetString(key, $"{Prefs.State.GetFloat(key)}"));
 
     /// <summary>A paid unlock tile hides its display and keeps its object.</summary>
     private static bool IsShown(PayTile tile) => tile.thisTransform.ActiveInHierarchy;
@@ -124,7 +179,7 @@ public sealed class RestartTests
             .Where(entry => IsShown(entry.Item))
             .ToDictionary(entry => entry.Index, entry => entry.Item.UnitsOwed);
 
-    /// <summary>What a restart must bring back as it was: the money, the guide's step and the grades.</summary>
+    /// <summary>What a restart must bring back as it was in the scene: the money, the guide's step and the grades.</summary>
     private sealed record Snapshot(int Money, int Guide, string Grades)
     {
         public static Snapshot Take() =>

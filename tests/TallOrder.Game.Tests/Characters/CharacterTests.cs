@@ -4,6 +4,7 @@ using TallOrder.Flow;
 using TallOrder.Framework;
 using TallOrder.Playtest;
 using TallOrder.Stations;
+using TallOrder.UI;
 using Worker_State;
 
 namespace TallOrder.Game.Tests.Characters;
@@ -34,6 +35,38 @@ public sealed class CharacterTests
         Assert.Equal(Game.CurStage.driveInPath[^1].Position, car.Object.Position);
         Assert.Equal(Game.CurStage.customerInPath[^1].Position, customer.Object.Position);
         Assert.True(car.HasAnyFoodOrder && customer.HasAnyFoodOrder);
+    }
+
+    [Fact]
+    public void The_avatar_pushed_out_of_the_door_along_the_customers_way_in_stops_in_the_doorway()
+    {
+        using var game = OpenStage.Start();
+        var door = Game.CurStage.doorCreateAreas[0].door.Position;
+        game.WalkTo(door);
+        // A stage built this far shows the ticket gift and the event's popup, which cover the stick.
+        var popups = Singletons.uiManager.PopupView;
+        popups.Close(EPopupView.TICKETGUIDE);
+        Singletons.uiManager.CloseEventStageUI(Game.CurrentEventStageId);
+        game.RunUntil(() => !popups.IsActiveAnyone(), withinSeconds: 3);
+
+        // Backwards along the way that customers come in by, from the door: out of it, then along the pavement.
+        var inside = Game.CurStage.firstPosition;
+        foreach (
+            var point in Game
+                .CurStage.customerInPath.Reverse()
+                .Where(p => p.Position.DistanceTo(inside) > door.DistanceTo(inside))
+        )
+        {
+            for (var end = game.Seconds + 3; game.Seconds < end; )
+            {
+                var heading = (point.Position - Avatar.Object.Position).OnFloor().Normalized().AtHeight(0);
+                game.PushStick(heading.RotatedBy(Rotations.FromYaw(-Camera.Main!.Object.Euler.Y)).OnFloor());
+                Assert.True(
+                    Avatar.Object.Position.DistanceTo(door) < 1.5f,
+                    $"The avatar got out to {Avatar.Object.Position}"
+                );
+            }
+        }
     }
 
     [Fact]

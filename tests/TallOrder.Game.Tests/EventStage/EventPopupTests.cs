@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using TallOrder.Areas;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Flow;
@@ -56,6 +57,27 @@ public sealed class EventPopupTests
         Assert.True(Popup.GO_EventGreeting.Active);
         Assert.False(Popup.GO_EnterButton.Active);
         Assert.False(Popup.GO_EnterCondition.Active);
+    }
+
+    [Fact]
+    public void An_entry_refused_while_a_door_opens_can_be_asked_again_once_it_has_opened()
+    {
+        using var game = OnSecondStageWithEventButton();
+        var stage = Manager.CurStage;
+        var door = stage.doorCreateAreas[0];
+        // The first pile brings out the door's tile.
+        stage.Player.Object.Position = stage.moneyAreas[0].Object.Position;
+        game.RunUntil(() => door.thisTransform.ActiveInHierarchy);
+        Manager.Money = door.MoneyOwed * Manager.CurStageData.money_unit;
+        stage.Player.Object.Position = door.Object.Position;
+        game.RunUntil(() => CafeOpening.IsRunning);
+
+        game.Tap(EventButton);
+        game.Tap(Popup.BTN_StageEnter);
+        Assert.False(Manager.StageChangeWait);
+        game.RunUntil(() => !CafeOpening.IsRunning);
+        game.Tap(Popup.BTN_StageEnter);
+        game.RunUntil(() => !Manager.isLoading && Manager.StageId == Restaurants.EventStage, withinSeconds: 10);
     }
 
     [Fact]

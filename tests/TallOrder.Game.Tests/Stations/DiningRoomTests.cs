@@ -31,6 +31,26 @@ public sealed class DiningRoomTests
         Assert.False(table.playerCleanEnter);
     }
 
+    // A big order of one food would otherwise stand as a column taller than the guests; beside a second food it must
+    // stand as a tower again, or the two would run into one another.
+    [Fact]
+    public void A_big_order_of_one_food_lies_low_on_the_table_and_stands_as_a_tower_beside_a_second()
+    {
+        using var restaurant = new Restaurant();
+        var table = Restaurant.Manager.Tables[0];
+        Show(table.Object);
+        table.SetFoodParent(12, 0, 0);
+        table.GetItems.Fill(ItemType.Pizza, 12);
+        Assert.Equal(3, Layers());
+        Assert.Equal(4, table.GetItems.Select(item => item.Object.LocalPosition.OnFloor()).Distinct().Count());
+
+        table.SetFoodParent(12, 2, 0);
+        Assert.Equal(12, Layers());
+        Assert.All(table.GetItems, item => Assert.Equal(Vector2.Zero, item.Object.LocalPosition.OnFloor()));
+
+        int Layers() => table.GetItems.Select(item => item.Object.LocalPosition.Y).Distinct().Count();
+    }
+
     // The one picked to doze off may already be in other trouble; then nobody sleeps and the table must stay usable.
     [Theory]
     [InlineData(false)]

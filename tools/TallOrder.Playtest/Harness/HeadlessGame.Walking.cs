@@ -24,7 +24,7 @@ public sealed partial class HeadlessGame
     public bool SteerTowards(Vector3 goal, IReadOnlyList<Bounds>? walkRound = null)
     {
         var from = Singletons.gameManager.CurStage.Player.Object.Position;
-        var mesh = Navigation.Current.Mesh;
+        var mesh = Navigation.Current.IndoorMesh;
         mesh.FindPath(from, goal, _corners);
         if (walkRound is { Count: > 0 } && _corners.Count > 0)
             FollowDetour(from.OnFloor(), _corners[^1], walkRound, mesh);

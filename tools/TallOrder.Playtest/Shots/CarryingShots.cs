@@ -25,6 +25,10 @@ internal static class CarryingShots
     /// <summary>Down the screen and a little to the right.</summary>
     private static readonly Vector2 Towards = new Vector2(0.35f, -1).Normalized();
 
+    /// <summary>Across the screen and a little down, so that the stack's sway bends it sideways in the view and it
+    /// hides no face.</summary>
+    private static readonly Vector2 Across = new Vector2(1, -0.3f).Normalized();
+
     private static Player Avatar => Singletons.gameManager.CurStage.Player;
 
     private static Vector3 Middle => Avatar.Object.Position + Vector3.Up;
@@ -32,7 +36,9 @@ internal static class CarryingShots
     public static void Take(Album album, HeadlessGame game)
     {
         Setup.ClosePopups(game);
-        var startOfTheRun = Avatar.Object.Position;
+        // Where a new stage puts the avatar, with room to run; the opening leaves it in the doorway.
+        var startOfTheRun = Singletons.gameManager.CurStage.firstPosition;
+        Setup.StandAt(game, startOfTheRun);
         Run(game, 0.3);
         album.TakeStrip("strip-run", StripFrames, PersonCrop, _ => Run(game, 0.08));
         StopRunning(game);
@@ -41,15 +47,16 @@ internal static class CarryingShots
             Avatar.CreateItem(ItemType.Pizza);
         Singletons.gameManager.ItemCountInit();
         Setup.StandAt(game, startOfTheRun);
-        Run(game, 0.6);
+        Run(game, 0.6, Across);
         Setup.TakeOfTheRestaurant(album, game, "avatar-stack");
-        album.TakeStrip("strip-carry", StripFrames, StackCrop, _ => Run(game, 0.08) + Vector3.Up * 1.5f);
+        album.TakeStrip("strip-carry", StripFrames, StackCrop, _ => Run(game, 0.08, Across) + Vector3.Up * 1.5f);
         StopRunning(game);
         foreach (var item in Avatar.GetItems.ToList())
             Avatar.PushToPoolMoney(item);
         Avatar.ClearItems();
         Singletons.gameManager.ItemCountInit();
-        game.Run(0.5);
+        // Among the tables, away from the queue, so that no customer walks through the dance.
+        CrowdShots.StandBesideTheTables(game);
 
         foreach (var dance in Pose.Dances)
         {
@@ -80,12 +87,14 @@ internal static class CarryingShots
     /// Runs towards the camera and a little to the side, so that the face shows. The thumb goes down low on the
     /// screen, so that the stick that appears under it covers nobody.
     /// </summary>
-    private static Vector3 Run(HeadlessGame game, double seconds)
+    private static Vector3 Run(HeadlessGame game, double seconds) => Run(game, seconds, Towards);
+
+    private static Vector3 Run(HeadlessGame game, double seconds, Vector2 direction)
     {
         if (!Joystick.Instance!.IsHeld)
             game.Press(Thumb);
         for (var end = game.Seconds + seconds; game.Seconds < end; )
-            game.MoveTo(Thumb + Towards * ThumbTravel);
+            game.MoveTo(Thumb + direction * ThumbTravel);
         return Middle;
     }
 }

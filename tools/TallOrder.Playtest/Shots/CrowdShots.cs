@@ -26,20 +26,28 @@ internal static class CrowdShots
         Setup.TakeOfTheRestaurant(album, game, "queue");
 
         var tables = Manager.Tables.Where(table => table.Object.ActiveInHierarchy).ToList();
-        StandBeside(game, Centre(tables.Select(table => table.Object.Position)));
+        StandBesideTheTables(game);
         // Stocks the counter as a busy kitchen would, so that the queue moves on to the tables.
         game.TryRunUntil(
             () =>
             {
                 if (counter.GetFoodList.All[0].Count < CounterStock)
                     counter.GetFoodList.All[0].Fill(CounterStock);
-                return tables.Count(table => table.customerList.Count > 0) >= tables.Count * 2 / 3;
+                return tables.All(table => table.customerList.Count > 0);
             },
             120
         );
         game.Run(2);
         Setup.TakeOfTheRestaurant(album, game, "tables");
-        if (tables.SelectMany(table => table.customerList).FirstOrDefault(IsSeated) is { } guest)
+        // The guest who faces the camera most, rather than one seen from behind.
+        var view = Camera.Main!.Object.Forward;
+        if (
+            tables
+                .SelectMany(table => table.customerList)
+                .Where(IsSeated)
+                .MinBy(customer => Vector3.Dot(customer.Object.Forward, view)) is
+            { } guest
+        )
             album.TakeStrip(
                 "strip-sit",
                 StripFrames,
@@ -62,6 +70,13 @@ internal static class CrowdShots
         game.Run(30);
         Setup.TakeOfTheRestaurant(album, game, ShotList.Busiest);
     }
+
+    /// <summary>Puts the avatar in the open among the tables that are built.</summary>
+    public static void StandBesideTheTables(HeadlessGame game) =>
+        StandBeside(
+            game,
+            Centre(Manager.Tables.Where(table => table.Object.ActiveInHierarchy).Select(table => table.Object.Position))
+        );
 
     private static bool IsSeated(Customer customer) => Pose.Seated.Contains(customer.ThisAnimator.StateName);
 

@@ -1,3 +1,4 @@
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 
 namespace TallOrder.Playtest.Shots;
@@ -9,8 +10,14 @@ namespace TallOrder.Playtest.Shots;
 internal static class ModelSheet
 {
     private const int Columns = 5;
-    private const int Rows = 8;
+    private const int Rows = 7;
     private const float Cell = 2.6f;
+
+    /// <summary>Rows lie further apart than columns, so that a tall model does not stand in front of the one behind it.</summary>
+    private const float RowStep = Cell * 1.4f;
+
+    /// <summary>Half the view's height, in which the five columns fit across.</summary>
+    private const float ViewHalfHeight = 13;
 
     /// <summary>How much of its cell a model fills, so that neighbours do not touch.</summary>
     private const float Fill = 0.75f;
@@ -34,8 +41,10 @@ internal static class ModelSheet
         rig.IsFollowingMode = false;
         var camera = rig.Camera;
         var halfHeight = camera.HalfHeight;
-        // Enough to hold the page's rows, which the camera's pitch foreshortens.
-        camera.HalfHeight = Rows * Cell * 0.62f;
+        camera.HalfHeight = ViewHalfHeight;
+        // The sheet shows the models alone, without the screens over them.
+        var screens = Scene.FindAll<Canvas>().Select(canvas => canvas.Object).Where(screen => screen.Active).ToList();
+        screens.ForEach(screen => screen.Active = false);
 
         // The rows run across the view, and each model is turned to show the camera its front.
         var yaw = camera.Object.Euler.Y;
@@ -48,13 +57,14 @@ internal static class ModelSheet
                 child.Destroy();
             var onPage = meshes.Skip(first).Take(Columns * Rows).ToList();
             for (var i = 0; i < onPage.Count; i++)
-                Place(page, onPage[i], Corner + (across * (i % Columns) - away * (i / Columns)) * Cell, yaw);
-            rig.MoveCamera(Corner + (across * (Columns - 1) / 2 - away * (Rows - 1) / 2) * Cell);
+                Place(page, onPage[i], Corner + across * (i % Columns) * Cell - away * (i / Columns) * RowStep, yaw);
+            rig.MoveCamera(Corner + across * (Columns - 1) / 2 * Cell - away * (Rows - 1) / 2 * RowStep);
             game.Step(2);
             album.Take($"models-{first / (Columns * Rows) + 1}");
         }
 
         page.Destroy();
+        screens.ForEach(screen => screen.Active = true);
         camera.HalfHeight = halfHeight;
         rig.IsFollowingMode = true;
         game.Step(2);

@@ -53,6 +53,12 @@ internal static class PanelShots
             EPopupView.CAPACITY => (Screens.playerCapacityOffer, stage.playerCapacityADBoostArea.FirstOrDefault()),
             _ => (null, null),
         };
+        if (popup == EPopupView.SEGWAY)
+        {
+            // The gift writes how long the ride lasts as it opens.
+            Screens.SegwayFreeExperienceUIOpen();
+            return;
+        }
         if (chosen is not ({ } offer, { } floor))
         {
             Screens.PopupView.Open(popup);

@@ -1,46 +1,65 @@
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
+using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
 
-/// <summary>Every main stage but the first, which the other pictures show: new, as its door opens, and finished.</summary>
+/// <summary>Every stage after the first, new and then finished and busy, from a few places that show all of it.</summary>
 internal static class StageShots
 {
-    private const double LoadingSeconds = 20;
-    private const double OpeningSeconds = 20;
-    private const double ShowOffSeconds = 2.5;
-    private const double BusySeconds = 25;
+    private const double LoadingSeconds = 30;
+    private const double SettleSeconds = 1.5;
+    private const double BusySeconds = 40;
+    private const float OffTheTile = 2.5f;
 
     private static GameManager Manager => Singletons.gameManager;
 
     public static void Take(Album album, HeadlessGame game)
     {
-        foreach (var id in Enumerable.Range(1, Manager.Stages.Count - 1))
+        StagePlan[] plans = [.. StageCatalogue.Shipped.Main, .. StageCatalogue.Shipped.Events];
+        foreach (var plan in plans.Where(plan => plan.Id != Manager.StageId))
         {
+            var id = plan.Id;
             if (!Manager.StageChange(id))
-                throw new PlaytestException($"Stage {id} could not be entered.");
+                throw new PlaytestException($"The game would not change to stage {id}.");
             game.RunUntil(() => !Manager.isLoading && Singletons.followCamera.IsOnPlayer, LoadingSeconds);
-            // The event's popup comes up by itself once the player has got this far.
-            Singletons.uiManager.CloseEventStageUI(Manager.CurrentEventStageId);
-            game.Run(ShowOffSeconds);
+            game.Run(SettleSeconds);
+            CloseTheEventPopup(game);
             Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
-
-            // Paid for with the start pile's money, as a player does, so that the opening plays.
-            var stage = Manager.CurStage;
-            Setup.StandAt(game, stage.moneyAreas[0].Object.Position);
-            game.Run(2);
-            Setup.StandAt(game, stage.doorCreateAreas[0].Object.Position);
-            game.TryRunUntil(() => CafeOpening.IsRunning, OpeningSeconds);
-            game.Run(ShowOffSeconds);
-            album.Take($"stage-{id}-door");
-            game.TryRunUntil(() => !CafeOpening.IsRunning, OpeningSeconds);
 
             Setup.OpenEverything(game);
             game.Run(BusySeconds);
-            Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-finished");
-            var kitchen = Manager.Nodes.Select(node => node.Object.Position).ToList();
-            Setup.StandAt(game, kitchen.Aggregate(Vector3.Zero, (sum, point) => sum + point) / kitchen.Count);
-            game.Run(ShowOffSeconds);
-            Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-kitchen");
+            foreach (var (name, at) in Views(plan))
+            {
+                Setup.StandAt(game, at.Position);
+                game.Run(SettleSeconds);
+                Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-{name}");
+            }
         }
     }
+
+    /// <summary>A main stage shows the event's popup by itself once it is on.</summary>
+    private static void CloseTheEventPopup(HeadlessGame game)
+    {
+        var events = StageCatalogue.Shipped.Events;
+        foreach (
+            var plan in events.Where(plan =>
+                Singletons.uiManager.PopupView.EventPopup(Manager.GetStageIndex(plan.Id)).Object.Active
+            )
+        )
+        {
+            Singletons.uiManager.PopupView.Close(EPopupView.EVENTSTAGE, plan.Id);
+            game.Run(SettleSeconds);
+        }
+    }
+
+    private static IEnumerable<(string Name, Spot At)> Views(StagePlan plan) =>
+        [
+            ("counter", plan.Start),
+            ("tables", plan.Tables[^1].At),
+            ("door", plan.Door.Tile),
+            ("drive-through", plan.DriveThrough.At),
+            // In front of the office, and off its tile, which opens a panel.
+            ("offices", plan.StaffOffice.At.Offset(0, OffTheTile)),
+        ];
 }

@@ -11,6 +11,14 @@ public static class PavilionModels
     private const float PaneSpacing = 1.6f;
     private const float HedgeWidth = 0.7f;
 
+    private const float GardenSize = 5;
+
+    /// <summary>Topiary close round the lot, and hedged lawns with fountains further out.</summary>
+    public static readonly Planting Grounds = new(
+        Near: Topiary,
+        Far: (m, spot, i) => Garden(m, spot, new Vector2(GardenSize), 2 + i % 2, i)
+    );
+
     private static readonly Color HedgeGreen = Color.Hex(0x4FA86A);
     private static readonly Color Water = Color.Hex(0x7FD8F5);
     private static readonly Color Stone = Color.Hex(0xEDE6DA);

@@ -24,9 +24,24 @@ public static class StreetModels
     private const float HouseSize = 5;
     private const int Floors = 2;
 
-    private const float DashLength = 1.2f;
-    private const float DashGap = 1.4f;
-    private const float DashWidth = 0.16f;
+    private const float ParkingDistance = 4.9f;
+    private const float ParkingSpacing = 4.2f;
+    private const float BayLength = 3.8f;
+    private const float BayWidth = 2.2f;
+    private const int BayEvery = 3;
+
+    private const float LineWidth = 0.16f;
+    private const float EdgeLineInset = 0.3f;
+
+    /// <summary>Cars that keep their own colours when merged into a mesh with no tint: white ones and a taxi.</summary>
+    private static readonly Mesh[] ParkedCars =
+    [
+        CarModels.Saloon,
+        CarModels.Taxi,
+        CarModels.Hatchback,
+        CarModels.Pickup,
+        CarModels.Van,
+    ];
 
     private static readonly Color[] PictureColors = [Palette.Sky, Palette.Mint, Palette.Cheese, Palette.Berry];
 
@@ -44,6 +59,7 @@ public static class StreetModels
     /// Windows, pictures, a skirting board and a cap on the inner side of a tall wall that the camera looks at.
     /// </summary>
     /// <param name="inward">The unit direction from the wall into the room.</param>
+    /// <param name="between">What hangs between two windows; without it, a picture.</param>
     public static void FarWall(
         Modeller m,
         Vector2 from,
@@ -51,9 +67,11 @@ public static class StreetModels
         Vector2 inward,
         float height,
         float thickness,
-        StageStyle style
+        StageStyle style,
+        Hanging? between = null
     )
     {
+        between ??= (m, at, yaw, i) => Picture(m, at, yaw, style, PictureColors[i % PictureColors.Length]);
         var length = from.DistanceTo(to);
         var along = (to - from) / length;
         var yaw = YawAlong(along);
@@ -73,7 +91,7 @@ public static class StreetModels
         for (var i = 0; i < windows; i++)
             Window(m, Face(spacing * (i + 0.5f), 0.14f), yaw, style);
         for (var i = 1; i < windows; i++)
-            Picture(m, Face(spacing * i, 0.1f), yaw, style, PictureColors[i % PictureColors.Length]);
+            between(m, Face(spacing * i, 0.1f), yaw, i);
     }
 
     /// <summary>A rounded cap along the top of a low wall.</summary>
@@ -89,16 +107,20 @@ public static class StreetModels
             .Yawed(YawAlong(to - from))
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 
-    /// <summary>A dashed white line down the middle of a road, along its longer side.</summary>
+    /// <summary>
+    /// A line along each side of a road, along its longer side. The road is one lane, which the cars drive down the
+    /// middle of, so a line down the middle would run under them.
+    /// </summary>
     public static void RoadMarkings(Modeller m, Vector2 center, Vector2 size, float height)
     {
         var alongX = size.X >= size.Y;
-        var length = alongX ? size.X : size.Y;
-        var along = alongX ? Vector2.UnitX : Vector2.UnitY;
-        for (var at = -length / 2 + DashGap; at + DashLength < length / 2; at += DashLength + DashGap)
+        var (length, width) = alongX ? (size.X, size.Y) : (size.Y, size.X);
+        var across = alongX ? Vector2.UnitY : Vector2.UnitX;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var (width, depth) = alongX ? (DashLength, DashWidth) : (DashWidth, DashLength);
-            m.Patch(width, depth, Palette.Cream).At((center + along * (at + DashLength / 2)).AtHeight(height));
+            var at = center + across * side * (width / 2 - EdgeLineInset);
+            var (x, z) = alongX ? (length, LineWidth) : (LineWidth, length);
+            m.Patch(x, z, Palette.Cream).At(at.AtHeight(height));
         }
     }
 
@@ -118,6 +140,29 @@ public static class StreetModels
         m.Cylinder(0.2f, 0.18f, Palette.Charcoal).At(at.AtHeight(0));
         m.Cylinder(0.06f, 2.7f, Palette.Charcoal).At(at.AtHeight(0));
         m.Sphere(0.22f, Palette.Cream).Glowing(0.7f).At(at.AtHeight(2.9f));
+    }
+
+    /// <summary>A car parked along the kerb in a bay of its own, on its wheels.</summary>
+    /// <param name="along">The unit direction of the kerb, which the car faces.</param>
+    public static void ParkedCar(Modeller m, Vector2 at, Vector2 along, int variant)
+    {
+        var kerb = YawAlong(along);
+        m.Patch(BayLength, BayWidth, Palette.Road).Yawed(kerb).At(at.AtHeight(-0.03f));
+        foreach (var end in (ReadOnlySpan<float>)[-1, 1])
+            m.Patch(LineWidth, BayWidth, Palette.Cream)
+                .Yawed(kerb)
+                .At((at + along * end * (BayLength / 2 - LineWidth)).AtHeight(-0.025f));
+        m.Group(() =>
+            {
+                m.Add(ParkedCars[variant % ParkedCars.Length]);
+                foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+                    m.Add(Rides.Wheel)
+                        .Scaled(CarModels.WheelRadius)
+                        .At(CarModels.Hub.X * x, CarModels.Hub.Y, CarModels.Hub.Z * z);
+            })
+            // A car faces +z, which is a quarter turn from a box laid along the kerb.
+            .Yawed(kerb + 90)
+            .At(at.AtHeight(0));
     }
 
     /// <summary>A neighbouring house with windows all round, a door and a flat roof.</summary>
@@ -155,19 +200,16 @@ public static class StreetModels
     }
 
     /// <summary>
-    /// Trees and lamps close round the lot and houses further out, keeping off the ground that play uses. There is
-    /// one mesh for each side of the lot, so that the sides out of view cost nothing. A stage may plant and build
-    /// its own kinds in their places.
+    /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that
+    /// play uses. There is one mesh for each side of the lot, so that the sides out of view cost nothing.
     /// </summary>
-    public static IEnumerable<Mesh> Neighbourhood(
-        Footprint lot,
-        IEnumerable<Footprint> inUse,
-        Action<Modeller, Vector2, int>? tree = null,
-        Action<Modeller, Vector2, Vector2, int, int>? house = null
-    )
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse) =>
+        Neighbourhood(lot, inUse, Street);
+
+    /// <inheritdoc cref="Neighbourhood(Footprint, IEnumerable{Footprint})"/>
+    /// <param name="planting">What a place makes of the spots close round the lot and those further out.</param>
+    public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse, Planting planting)
     {
-        tree ??= Tree;
-        house ??= House;
         // Crowns and roofs reach out past the spot that they are planted on.
         Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
         var half = lot.Size / 2;
@@ -192,12 +234,14 @@ public static class StreetModels
                     )
                     {
                         if (IsFree(spot, TreeRoom, keepOff))
-                        {
-                            if (i++ % LampEvery == 0)
-                                Lamp(m, spot);
-                            else
-                                tree(m, spot, i);
-                        }
+                            planting.Near(m, spot, i++);
+                    }
+                    foreach (
+                        var spot in Along(lot.Center, outward, across, edge + ParkingDistance, reach, ParkingSpacing)
+                    )
+                    {
+                        if (i++ % BayEvery != 0 && IsFree(spot, BayLength, keepOff))
+                            ParkedCar(m, spot, across, i);
                     }
                     foreach (
                         var spot in Along(
@@ -211,11 +255,41 @@ public static class StreetModels
                     )
                     {
                         if (IsFree(spot, HouseSize, keepOff))
-                            house(m, spot, new Vector2(HouseSize), Floors + i % 2, i++);
+                            planting.Far(m, spot, i++);
                     }
                 })
         );
     }
+
+    /// <summary>
+    /// Fills the corners of the lot's box that no room covers, such as the one behind a restaurant that is not a
+    /// rectangle, with what is planted close round the lot. Each spot has the room that a tree has there.
+    /// </summary>
+    public static Mesh Yard(Footprint lot, IEnumerable<Footprint> rooms, IEnumerable<Footprint> inUse, Placing plant) =>
+        Modeller.Mesh(m =>
+        {
+            Footprint[] keepOff = [.. rooms.Concat(inUse).Select(area => area.Grown(KeepOffMargin))];
+            var (low, high) = (lot.Center - lot.Size / 2, lot.Center + lot.Size / 2);
+            var i = 0;
+            for (var x = low.X + TreeSpacing / 2; x < high.X; x += TreeSpacing)
+            for (var z = low.Y + TreeSpacing / 2; z < high.Y; z += TreeSpacing)
+            {
+                if (IsFree(new Vector2(x, z), TreeRoom, keepOff))
+                    plant(m, new Vector2(x, z), i++);
+            }
+        });
+
+    /// <summary>Trees with a lamp now and then close by, and houses further out.</summary>
+    public static readonly Planting Street = new(
+        Near: (m, spot, i) =>
+        {
+            if (i % LampEvery == 0)
+                Lamp(m, spot);
+            else
+                Tree(m, spot, i + 1);
+        },
+        Far: (m, spot, i) => House(m, spot, new Vector2(HouseSize), Floors + i % 2, i)
+    );
 
     /// <summary>Evenly spaced points on a line parallel to one side of the lot, from corner to corner.</summary>
     private static IEnumerable<Vector2> Along(
@@ -260,3 +334,12 @@ public static class StreetModels
     /// <summary>The yaw that lays a box's width along a direction of the floor plan.</summary>
     internal static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
 }
+
+/// <summary>Adds something at a spot: the number counts the spots so far, for variety.</summary>
+public delegate void Placing(Modeller m, Vector2 spot, int number);
+
+/// <summary>Adds something that hangs on a wall, facing the room, at a spot on its face.</summary>
+public delegate void Hanging(Modeller m, Vector2 at, float yaw, int number);
+
+/// <summary>What grows and stands round a lot: each near spot has room of 2, each far one room of 5.</summary>
+public sealed record Planting(Placing Near, Placing Far);

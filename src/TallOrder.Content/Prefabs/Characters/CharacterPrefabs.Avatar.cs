@@ -29,7 +29,7 @@ public static partial class CharacterPrefabs
             new Player
             {
                 ThisAnimator = person.Animator,
-                ThisAgent = root.AddFeet(),
+                ThisAgent = root.AddFeet(keepsIndoors: true),
                 ModelTransform = person.Root,
                 ItemParent = reach.AddChild("Hands", Characters.Player.HandsWalking),
                 _tray = tray,

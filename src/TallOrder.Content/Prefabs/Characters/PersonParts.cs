@@ -19,10 +19,10 @@ internal static class PersonParts
         person.Root.AddChild("Hands", TallOrder.Characters.Player.HandsWalking + ArmsLength);
 
     /// <summary>Gives a walker its body for doors and zones, and its navigation agent, switched off.</summary>
-    public static NavAgent AddFeet(this SceneObject root)
+    public static NavAgent AddFeet(this SceneObject root, bool keepsIndoors = false)
     {
         root.Add(new TriggerBody { Radius = BodyRadius });
-        return root.Add(new NavAgent { Enabled = false });
+        return root.Add(new NavAgent { Enabled = false, KeepsIndoors = keepsIndoors });
     }
 
     public static SceneObject AddHidden(this SceneObject parent, string name, Vector3 at = default) =>

@@ -11,6 +11,9 @@ public static class TablePrefab
     private const float PileDistance = 0.9f;
     private const float TrayMargin = 0.04f;
 
+    /// <summary>Four foods to a layer fill the tray, and a big order stays low enough to hide no guest.</summary>
+    private static readonly StackGrid SoleFoodGrid = new(2, 2);
+
     /// <summary>The floor that a table and its seats take up.</summary>
     public static Plot Body(Seating seating, int seats) =>
         Plot.Around(seating == Seating.Booth ? 3.2f : 2.9f, TableModels.Length(RowsFor(seats)));
@@ -41,6 +44,7 @@ public static class TablePrefab
                 _itemParent2 = frame.Place("Food 2", middle),
                 _itemParent3 = frame.Place("Food 3", middle),
                 PARENT_POSITION_ONE_MENU = middle,
+                soleFoodGrid = SoleFoodGrid,
                 PARENT_POSITION_TWO_MENU = [middle + new Vector3(0, 0, -0.28f), middle + new Vector3(0, 0, 0.28f)],
                 PARENT_POSITION_THREE_MENU =
                 [

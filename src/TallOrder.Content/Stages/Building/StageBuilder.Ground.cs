@@ -19,9 +19,9 @@ public sealed partial class StageBuilder
             AddObstacle("Wall", wall.Footprint);
 
         _root.AddChild("Scenery").Add(new Scenery(_site));
-        return _root.Add(
-            new NavSurface { Floors = [.. _plan.Rooms.Select(room => room.Footprint), .. _site.Footpath] }
-        );
+        // Customers come in from the street by the pavement; the avatar stays in the restaurant.
+        Footprint[] indoors = [.. _plan.Rooms.Select(room => room.Footprint)];
+        return _root.Add(new NavSurface { Floors = [.. indoors, .. _site.Footpath], Indoors = indoors });
     }
 
     private void AddFloor(Room room)

@@ -5,7 +5,7 @@ namespace TallOrder.Content.Stages;
 
 /// <summary>
 /// The event stage, a beach shack open every other week: tacos, quesadillas and ice cream, eaten on floor cushions.
-/// Each purchase has a build step of its own.
+/// Guests come up the beach to a side door; a deck out back opens later. Each purchase has a build step of its own.
 /// </summary>
 public static class BeachShack
 {
@@ -13,85 +13,87 @@ public static class BeachShack
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((5, 0, North), upgradeTile: (2.9, -3.6));
-        DriveThroughPlan driveThrough = new((3.5, -9, South), upgradeTile: (-0.4, -7.9));
-        PackageTablePlan packageTable = new((-2.5, -0.6, South), upgradeTile: (-4.1, -4.6)) { Mirrored = true };
-        MachinePlan[] grills =
+        CounterPlan counter = new((5, 0.5, West), upgradeTile: (5.5, -4.4));
+        DriveThroughPlan driveThrough = new((10.5, -6, South), upgradeTile: (14.6, -4.6));
+        PackageTablePlan packageTable = new((11.5, -0.5, North), upgradeTile: (7.6, -2.9)) { Mirrored = true };
+        // Taco and quesadilla along the back wall, ice cream round the corner by the offices.
+        MachinePlan[] machines =
         [
-            new((11.5, -1.6, West), upgradeTile: (11.2, 1.3)),
-            new((11.5, -5, West), upgradeTile: (11.2, -7.8)),
-            new((7.8, -6.2, North), upgradeTile: (7.8, -8.2)),
+            new((9, 7.05, South), upgradeTile: (6.2, 7)),
+            new((13.2, 7.05, South), upgradeTile: (16, 7)),
+            new((16.5, 2.4, West), upgradeTile: (16.9, -0.4)),
         ];
-        // Low tables with cushions in rows either side of the sandy aisle from the door to the counter.
+        // Low tables with cushions in rows above the sandy aisle from the side door; the last ones on the deck.
         TablePlan[] tables =
         [
-            Low(1.3, 5.2),
-            Low(1.3, 9.6),
-            Low(9.7, 5.2),
-            Low(9.7, 9.6, seats: 4),
-            Low(-3.3, 5.2),
-            Low(-3.3, 9.6, seats: 4),
-            Low(14.3, 5.2, seats: 4),
-            Low(14.3, 9.6, seats: 4),
-            Low(-7.9, 5.2, seats: 4),
-            Low(-7.9, 9.6, seats: 4),
-            Low(-12.5, 9.6, seats: 4),
-            Low(-12.5, 5.2, seats: 4),
-            Low(-16.9, 9.6, seats: 4),
+            Low(0.1, 5),
+            Low(-4, 5),
+            Low(0.1, 9.4),
+            Low(-8.1, 5, seats: 4),
+            Low(-4, 9.4, seats: 4),
+            Low(-12.2, 5, seats: 4),
+            Low(-8.1, 9.4, seats: 4),
+            Low(-12.2, 9.4, seats: 4),
+            Low(0.1, 14.8, seats: 4),
+            Low(-4, 14.8, seats: 4),
+            Low(-8.1, 14.8, seats: 4),
+            Low(-12.2, 14.8, seats: 4),
+            Low(-4, 19.2, seats: 4),
         ];
-        OfficePlan staffOffice = new((-8.1, -2.3, South));
-        OfficePlan playerOffice = new((-8.1, -7.5, South));
+        OfficePlan staffOffice = new((19.75, 0.6, West));
+        OfficePlan playerOffice = new((19.75, 5, West));
+        Room deck = new(RoomKind.Dining, x: (-14, 4), z: (12, 21));
 
         return new StagePlan
         {
             Id = Id,
-            Theme = new Theme(StageStyle.Beach),
+            Theme = new BeachTheme(),
             Rooms =
             [
-                new(RoomKind.Dining, x: (-21, 17), z: (1, 13)),
-                new(RoomKind.Kitchen, x: (-5.5, 12.5), z: (-9, 1)),
-                new(RoomKind.Office, x: (-10.5, -5.5), z: (-9, 1)),
+                new(RoomKind.Dining, x: (-14, 4), z: (-4, 12)),
+                deck,
+                new(RoomKind.Kitchen, x: (4, 18), z: (-6, 8)),
+                new(RoomKind.Office, x: (18, 23), z: (-6, 8)),
             ],
-            Partitions = [((-10.5, 1), (-5.5, 1))],
-            Start = (5, 3.6),
-            StartPile = (5, 6.4),
-            Door = new((5, 13, North)),
+            Start = (2.6, 3.2),
+            StartPile = (2.6, 5.8),
+            Door = new((-14, 0.5, West)),
             Counter = counter,
             DriveThrough = driveThrough,
             PackageTable = packageTable,
-            Machines = grills,
+            Machines = machines,
             Tables = tables,
             StaffOffice = staffOffice,
             PlayerOffice = playerOffice,
-            Bins = [(-19.4, 5.2, South)],
+            Bins = [(2.85, 10.4, South)],
             SellsSeveralFoods = true,
-            StaffStart = (-2.5, -6),
-            MoneyPads = [(-3.9, -7.6, East)],
-            SpeedPads = [(1.2, -4.6)],
-            CapacityPads = [(-16.9, 4.4)],
-            Queue = [(19, 16), (5, 16), (5, 6.05)],
+            StaffStart = (9, 3.2),
+            MoneyPads = [(17, -4.6, North)],
+            SpeedPads = [(-10, -2.6)],
+            CapacityPads = [(-6, -2.6)],
+            Queue = [(-26, 18), (-26, 0.5), (-2.4, 0.5)],
             Traffic = West,
             Customers = new(Every: 3, Most: 8, Order: (2, 4)),
             Cars = new(Every: 9, Most: 3, Order: (1, 2)),
             BuildOrder =
             [
                 [tables[0]],
-                [grills[0]],
+                [machines[0]],
                 [counter],
-                [tables[1], grills[0].Upgrade, counter.Upgrade],
+                [tables[1], machines[0].Upgrade, counter.Upgrade],
                 [staffOffice],
                 [playerOffice],
                 [driveThrough],
-                [packageTable, new CleanerPlan((-1, 3))],
+                [packageTable, new CleanerPlan((2.6, 8))],
                 [tables[2]],
-                [grills[1]],
+                [machines[1]],
                 [tables[3]],
                 [tables[4]],
                 [tables[5]],
-                [grills[2]],
+                [machines[2]],
                 [tables[6]],
                 [tables[7]],
-                [tables[8]],
+                [tables[8], deck],
                 [tables[9]],
                 [tables[10]],
                 [tables[11]],

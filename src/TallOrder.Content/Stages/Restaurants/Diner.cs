@@ -19,17 +19,17 @@ public static class Diner
         // Two rows of booths on each side of the aisle from the door to the counter, and a back row.
         TablePlan[] tables =
         [
-            new((1.3, 5.2, South)),
-            new((1.3, 9.6, South)),
-            new((9.7, 5.2, South)),
-            new((9.7, 9.6, South), seats: 4),
-            new((-3.3, 5.2, South)),
-            new((-3.3, 9.6, South), seats: 4),
-            new((14.3, 5.2, South), seats: 4),
-            new((14.3, 9.6, South), seats: 4),
-            new((-7.9, 5.2, South), seats: 4),
-            new((-7.9, 9.6, South), seats: 4),
-            new((-12.5, 9.6, South), seats: 4),
+            Booth(1.3, 5.2),
+            Booth(1.3, 9.6),
+            Booth(9.7, 5.2),
+            Booth(9.7, 9.6, seats: 4),
+            Booth(-3.3, 5.2),
+            Booth(-3.3, 9.6, seats: 4),
+            Booth(14.3, 5.2, seats: 4),
+            Booth(14.3, 9.6, seats: 4),
+            Booth(-7.9, 5.2, seats: 4),
+            Booth(-7.9, 9.6, seats: 4),
+            Booth(-12.5, 9.6, seats: 4),
         ];
         OfficePlan staffOffice = new((-8.1, -2.3, South));
         OfficePlan playerOffice = new((-8.1, -7.5, South));
@@ -37,7 +37,7 @@ public static class Diner
         return new StagePlan
         {
             Id = 1,
-            Theme = new Theme(StageStyle.Diner),
+            Theme = new DinerTheme(),
             Rooms =
             [
                 new(RoomKind.Dining, x: (-15, 17), z: (1, 13)),
@@ -85,4 +85,6 @@ public static class Diner
             ],
         };
     }
+
+    private static TablePlan Booth(double x, double z, int seats = 2) => new((x, z, South), seats, Seating.Booth);
 }

@@ -25,7 +25,7 @@ public sealed class CityBarTheme : Theme
         };
     }
 
-    protected override Color Ground => Color.Hex(0x4A4873);
+    protected override Color GroundColor => Color.Hex(0x4A4873);
 
     public override Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
@@ -37,15 +37,15 @@ public sealed class CityBarTheme : Theme
         );
 
     /// <summary>Neon along every wall: a sign and a tube on the tall ones, a tube on the caps of the low ones.</summary>
-    protected override void Build(Modeller m, Wall wall)
+    protected override void AddWall(Modeller m, Wall wall, float height)
     {
-        base.Build(m, wall);
+        base.AddWall(m, wall, height);
         if (wall.IsFar)
-            CityBarModels.WallNeon(m, wall.From, wall.To, -wall.Outward, FarWallHeight, Wall.Thickness, Style);
+            CityBarModels.WallNeon(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, Style);
         else
-            CityBarModels.CapNeon(m, wall.From, wall.To, NearWallHeight, Style);
+            CityBarModels.CapNeon(m, wall.From, wall.To, height, Style);
     }
 
-    protected override IEnumerable<Mesh> Surroundings(Site site) =>
-        StreetModels.Neighbourhood(site.Lot, site.InUse, CityBarModels.PlanterTree, CityBarModels.Tower);
+    public override IEnumerable<Mesh> Surroundings(Site site) =>
+        StreetModels.Neighbourhood(site.Lot, site.InUse, CityBarModels.Street);
 }

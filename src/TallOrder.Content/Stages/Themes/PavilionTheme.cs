@@ -12,7 +12,6 @@ public sealed class PavilionTheme() : Theme(StageStyle.Pavilion)
     private const float HallTile = 1.4f;
     private const float KitchenTile = 0.75f;
     private const float PavingTile = 1.1f;
-    private const float TallHedge = 1.3f;
 
     private static readonly Color Paving = Color.Hex(0xEFE9DE);
     private static readonly Color KitchenFloor = Color.Hex(0xE4F4EC);
@@ -55,18 +54,18 @@ public sealed class PavilionTheme() : Theme(StageStyle.Pavilion)
         );
     }
 
-    protected override void Build(Modeller m, Wall wall)
+    protected override void AddWall(Modeller m, Wall wall, float height)
     {
         if (wall.Room?.Kind == RoomKind.Terrace)
-            PavilionModels.Hedge(m, wall.From, wall.To, wall.IsFar ? TallHedge : NearWallHeight);
+            PavilionModels.Hedge(m, wall.From, wall.To, height);
         else if (IsGlass(wall))
-            PavilionModels.GlassFrame(m, wall.From, wall.To, FarWallHeight, Wall.Thickness);
+            PavilionModels.GlassFrame(m, wall.From, wall.To, height, Wall.Thickness);
         else
-            base.Build(m, wall);
+            base.AddWall(m, wall, height);
     }
 
-    protected override IEnumerable<Mesh> Surroundings(Site site) =>
-        StreetModels.Neighbourhood(site.Lot, site.InUse, PavilionModels.Topiary, PavilionModels.Garden);
+    public override IEnumerable<Mesh> Surroundings(Site site) =>
+        StreetModels.Neighbourhood(site.Lot, site.InUse, PavilionModels.Grounds);
 
     // The hall's tall walls are glass, so that the garden shows through them.
     private static bool IsGlass(Wall wall) => wall.IsFar && wall.Room?.Kind == RoomKind.Dining;

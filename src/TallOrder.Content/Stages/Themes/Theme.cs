@@ -7,9 +7,14 @@ public class Theme(StageStyle style)
 {
     protected const float FarWallHeight = 3.2f;
     protected const float NearWallHeight = 0.7f;
-    private const float GroundSize = 160;
+    protected const float GroundSize = 160;
     private const float DiningTile = 1;
     private const float KitchenTile = 0.75f;
+
+    // Flat covers are stacked a little apart, so that none shows through the one above it.
+    protected const float GroundHeight = -0.06f;
+    protected const float RoadHeight = -0.04f;
+    protected const float PathHeight = -0.02f;
 
     /// <summary>The colours of the furniture, packages and uniforms.</summary>
     public StageStyle Style => style;
@@ -41,36 +46,56 @@ public class Theme(StageStyle style)
             "Shell",
             Modeller.Mesh(m =>
             {
-                Cover(m, site.Lot.Grown(GroundSize / 2), Ground, -0.06f);
-                Cover(m, site.Road, Palette.Road, -0.04f);
-                StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, -0.035f);
-                foreach (var stretch in site.Footpath)
-                    Cover(m, stretch, Palette.Steel, -0.02f);
+                Ground(m, site);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
-                    Build(m, wall);
+                    AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
             })
         );
         foreach (var side in Surroundings(site))
             scenery.AddMesh("Neighbourhood", side);
     }
 
-    /// <summary>One stretch of wall: tall and dressed where the camera sees its inner side, low and capped elsewhere.</summary>
-    protected virtual void Build(Modeller m, Wall wall)
+    /// <summary>What stands round the lot, off the ground that play uses, in as few meshes as the sides it has.</summary>
+    public virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
+
+    /// <summary>The land round the lot, beyond the road and the pavement.</summary>
+    protected virtual Color GroundColor => Palette.Grass;
+
+    protected virtual Color WallColor => style.Lead;
+
+    /// <summary>The ground round the lot, the road and the customers' footpath.</summary>
+    protected virtual void Ground(Modeller m, Site site)
     {
-        var (size, height) = (wall.Footprint.Size, wall.IsFar ? FarWallHeight : NearWallHeight);
-        m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
+        Cover(m, site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
+        Road(m, site);
+        foreach (var stretch in site.Footpath)
+            Cover(m, stretch, Palette.Steel, PathHeight);
+    }
+
+    /// <summary>One wall, as tall as the camera lets it be, dressed on the side that it shows.</summary>
+    protected virtual void AddWall(Modeller m, Wall wall, float height)
+    {
+        var size = wall.Footprint.Size;
+        m.Box(size.X, height, size.Y, WallColor).At(wall.Center.AtHeight(0));
         if (wall.IsFar)
             StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
         else
             StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
     }
 
-    /// <summary>What the world beyond the lot stands on.</summary>
-    protected virtual Color Ground => Palette.Grass;
+    protected static void Road(Modeller m, Site site)
+    {
+        Cover(m, site.Road, Palette.Road, RoadHeight);
+        StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, RoadHeight + 0.005f);
+    }
 
-    /// <summary>What stands round the lot, one mesh for each side.</summary>
-    protected virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
+    /// <summary>Whether a square of decor at the spot keeps off all the floor that play needs.</summary>
+    protected static bool IsClear(Site site, Vector2 at, float size) =>
+        !site.InUse.Any(area =>
+            MathF.Abs(at.X - area.Center.X) < (area.Size.X + size) / 2
+            && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
+        );
 
-    private static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
+    protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
 }

@@ -59,7 +59,7 @@ public sealed class PlayerMove : Component
     private void ReturnToMesh(NavAgent agent)
     {
         agent.Enabled = false;
-        if (Navigation.Current.TryFindClosestEdge(Object.Position, out var edge))
+        if (Navigation.Current.TryFindClosestEdge(Object.Position, out var edge, agent.KeepsIndoors))
             Object.Position = edge;
         else
             (Object.Position, Object.Euler) = (Game.CurStage.firstPosition, new Vector3(0, 180, 0));

@@ -15,6 +15,9 @@ public sealed partial class Table : Component
     public Vector3 PARENT_POSITION_ONE_MENU;
     public Vector3[] PARENT_POSITION_TWO_MENU = [];
     public Vector3[] PARENT_POSITION_THREE_MENU = [];
+
+    /// <summary>How one kind of food alone is laid out, so that a big order is not one tall column.</summary>
+    public StackGrid soleFoodGrid = StackGrid.Tower;
     public SceneObject? tray;
     public bool isBarTable;
     public bool isSofaTable;
@@ -44,6 +47,13 @@ public sealed partial class Table : Component
     {
         ReadOnlySpan<int> counts = [burgerCount, cokeCount, potatoCount];
         var kinds = counts.Length - counts.Count(0);
+        // Side by side, several kinds would run into one another, so they stand as towers.
+        var grid = kinds <= 1 ? soleFoodGrid : StackGrid.Tower;
+        foreach (var menu in Menus)
+        {
+            if (menu.Grid != grid)
+                menu.Regrid(grid);
+        }
         if (kinds <= 1)
         {
             MoveToMiddle(Menus[Math.Max(0, counts.IndexOfAnyExcept(0))].Spot);

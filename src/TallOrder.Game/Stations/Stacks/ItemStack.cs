@@ -8,10 +8,15 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
 
     private readonly List<Item> _items = new(Stock.UsualCapacity);
     private Action<Item>? _land;
+    private StackGrid _grid = StackGrid.Tower;
 
     public SceneObject Spot => spot;
 
-    public StackGrid Grid { get; init; } = StackGrid.Tower;
+    public StackGrid Grid
+    {
+        get => _grid;
+        init => _grid = value;
+    }
 
     /// <summary>How the items are turned on the spot, in degrees.</summary>
     public float Yaw { get; init; }
@@ -41,6 +46,14 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
         var place = Grid.PlaceOf(index, item).RotatedBy(spot.Rotation);
         item.Object.Rotation = spot.Rotation * Rotations.FromYaw(Yaw);
         item.Toss(spot.Position + place + lean, _land ??= Land, seconds);
+    }
+
+    /// <summary>Lays the items that have landed out afresh by another grid; those in the air slide into it as they land.</summary>
+    public void Regrid(StackGrid grid)
+    {
+        _grid = grid;
+        for (var i = 0; i < Count; i++)
+            _items[i].Object.LocalPosition = grid.PlaceOf(i, _items[i]);
     }
 
     /// <summary>Takes the top item off and leaves it loose where it stood.</summary>

@@ -125,8 +125,8 @@ public sealed class EventPopupView : Component, IQuestView
     {
         if (_lockedButtons || button != BTN_StageEnter)
             return;
-        _lockedButtons = true;
-        Singletons.gameManager.StageChange(_stageId);
+        // A change that was refused, as while a door opens, may be asked for again.
+        _lockedButtons = Singletons.gameManager.StageChange(_stageId);
     }
 
     public void RefreshTimer(string text) => _timeText.SetText(text);
