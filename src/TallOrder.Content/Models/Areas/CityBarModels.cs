@@ -20,17 +20,22 @@ public static class CityBarModels
     private const int LampEvery = 3;
     private const float BlockSize = 5;
 
-    /// <summary>Kerbside trees with a lamp now and then, and blocks of flats further out.</summary>
-    public static readonly Planting Street = new(
-        Near: (m, spot, i) =>
-        {
-            if (i % LampEvery == 0)
-                StreetModels.Lamp(m, spot);
-            else
-                PlanterTree(m, spot, i);
-        },
-        Far: (m, spot, i) => Tower(m, spot, new Vector2(BlockSize), 2 + i % 2, i)
-    );
+    /// <summary>
+    /// Kerbside trees with a lamp now and then, and blocks of flats further out; those north of the lot, between it
+    /// and the camera once it looks south, are kept to a storey or two.
+    /// </summary>
+    public static Planting Street(Footprint lot) =>
+        new(
+            Near: (m, spot, i) =>
+            {
+                if (i % LampEvery == 0)
+                    StreetModels.Lamp(m, spot);
+                else
+                    PlanterTree(m, spot, i);
+            },
+            Far: (m, spot, i) =>
+                Tower(m, spot, new Vector2(BlockSize), spot.Y > lot.Center.Y + lot.Size.Y / 2 ? 1 : 2 + i % 2, i)
+        );
 
     private static readonly Color LitWindow = Color.Hex(0xFFE3A3);
     private static readonly Color DarkWindow = Color.Hex(0x2A2F5C);

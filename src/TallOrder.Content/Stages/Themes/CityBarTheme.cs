@@ -47,5 +47,5 @@ public sealed class CityBarTheme : Theme
     }
 
     public override IEnumerable<Mesh> Surroundings(Site site) =>
-        StreetModels.Neighbourhood(site.Lot, site.InUse, CityBarModels.Street);
+        StreetModels.Neighbourhood(site.Lot, site.InUse, CityBarModels.Street(site.Lot));
 }
