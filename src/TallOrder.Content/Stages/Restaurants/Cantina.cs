@@ -20,8 +20,9 @@ public static class Cantina
         PackageTablePlan packageTable = new((-6.5, -5.5, North), upgradeTile: (-3.4, -3.4));
         MachinePlan[] grills =
         [
-            new((-4, -11.2, North), upgradeTile: (-1.3, -11.1)),
-            new((-7.6, -11.2, North), upgradeTile: (-10.9, -10.9)),
+            // Far enough from the counter's storage that the avatar steps off one before it steps on the other.
+            new((-5, -11.2, North), upgradeTile: (-1.3, -11.1)),
+            new((-8.6, -11.2, North), upgradeTile: (-11.05, -10.9)),
         ];
         // Three rows of tables in the hall, facing the camera, and a high table either side of the courtyard's path.
         TablePlan[] tables =

@@ -23,6 +23,8 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
 
     protected override Color GroundColor => Sand;
 
+    protected override Color Pavement => Color.Hex(0xDDB98C);
+
     public override Mesh Floor(Site site, Room room) =>
         Modeller.Mesh(m =>
             (
@@ -68,29 +70,22 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
         );
     }
 
-    /// <summary>Poles in the yard's corners, with strands of glowing bulbs sagging along its sides and across it.</summary>
+    /// <summary>Poles in the yard's corners, with strands of glowing bulbs sagging along its sides.</summary>
     private static void StringLights(Modeller m, Site site, Room yard)
     {
-        var inset = new Vector2(0.45f);
-        Vector2[] poles =
-        [
-            yard.Min + inset,
-            new(yard.Max.X - inset.X, yard.Min.Y + inset.Y),
-            yard.Max - inset,
-            new(yard.Min.X + inset.X, yard.Max.Y - inset.Y),
-        ];
-        var standing = poles.Where(pole => IsClear(site, pole, 0.4f)).ToArray();
+        var standing = CornersOf(yard, 0.45f).Where(pole => IsClear(site, pole, 0.4f)).ToArray();
         foreach (var pole in standing)
         {
             m.Cylinder(0.07f, PoleHeight, Palette.Wood.Darker(0.3f), 6).At(pole.AtHeight(0));
             m.Cylinder(0.2f, 0.12f, Palette.Charcoal, 8).At(pole.AtHeight(0));
         }
+        // Not along the side nearest the camera, where the wire would cross the view of the yard.
+        var view = Vector3.Forward.RotatedBy(Rotations.FromYaw(site.CameraYaw)).OnFloor();
         for (var i = 0; i < standing.Length; i++)
-            Strand(m, standing[i], standing[(i + 1) % standing.Length]);
-        if (standing.Length == 4)
         {
-            Strand(m, standing[0], standing[2]);
-            Strand(m, standing[1], standing[3]);
+            var (from, to) = (standing[i], standing[(i + 1) % standing.Length]);
+            if (Vector2.Dot((from + to) / 2 - yard.Center, view) > -0.5f)
+                Strand(m, from, to);
         }
     }
 
@@ -127,14 +122,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
 
     private void PottedCacti(Modeller m, Site site, Room room)
     {
-        var inset = new Vector2(0.5f + Wall.Thickness);
-        Vector2[] corners =
-        [
-            room.Min + inset,
-            room.Max - inset,
-            new(room.Min.X + inset.X, room.Max.Y - inset.Y),
-            new(room.Max.X - inset.X, room.Min.Y + inset.Y),
-        ];
+        var corners = CornersOf(room, 0.5f + Wall.Thickness);
         foreach (var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, 1)))
         {
             m.Lathe([new(0.3f, 0), new(0.4f, 0.45f), new(0.45f, 0.5f)], Style.Lead.Darker(0.1f), 10)

@@ -60,7 +60,7 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
             Modeller.Mesh(m =>
             {
                 RoofCone(m, site);
-                foreach (var room in site.Plan.Rooms.Where(room => room.Kind == RoomKind.Dining))
+                foreach (var room in site.Plan.Rooms.Where(room => room.Kind is RoomKind.Dining or RoomKind.Terrace))
                     Planters(m, site, room);
             })
         );
@@ -119,17 +119,10 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
         m.Sphere(0.14f, Palette.Tomato, 8).Glossy().At(at + Vector3.Up * 3.65f);
     }
 
-    /// <summary>Round pots of pink and mint bushes in the dining room's corners, where nobody needs to stand.</summary>
+    /// <summary>Round pots of pink and mint bushes in a room's corners, where nobody needs to stand.</summary>
     private static void Planters(Modeller m, Site site, Room room)
     {
-        var inset = new Vector2(PotSize / 2 + Wall.Thickness);
-        Vector2[] corners =
-        [
-            room.Min + inset,
-            room.Max - inset,
-            new(room.Min.X + inset.X, room.Max.Y - inset.Y),
-            new(room.Max.X - inset.X, room.Min.Y + inset.Y),
-        ];
+        var corners = CornersOf(room, PotSize / 2 + Wall.Thickness);
         foreach (
             var (corner, i) in corners.Select((corner, i) => (corner, i)).Where(c => IsClear(site, c.corner, PotSize))
         )

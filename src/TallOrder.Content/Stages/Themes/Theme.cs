@@ -5,7 +5,7 @@ namespace TallOrder.Content.Stages;
 /// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
 public class Theme(StageStyle style)
 {
-    protected const float FarWallHeight = 3.2f;
+    public const float FarWallHeight = 3.2f;
     protected const float NearWallHeight = 0.7f;
     protected const float GroundSize = 160;
     private const float DiningTile = 1;
@@ -63,13 +63,16 @@ public class Theme(StageStyle style)
 
     protected virtual Color WallColor => style.Lead;
 
+    /// <summary>The customers' way in from the street.</summary>
+    protected virtual Color Pavement => Palette.Steel;
+
     /// <summary>The ground round the lot, the road and the customers' footpath.</summary>
     protected virtual void Ground(Modeller m, Site site)
     {
         Cover(m, site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
         Road(m, site);
         foreach (var stretch in site.Footpath)
-            Cover(m, stretch, Palette.Steel, PathHeight);
+            Cover(m, stretch, Pavement, PathHeight);
     }
 
     /// <summary>One wall, as tall as the camera lets it be, dressed on the side that it shows.</summary>
@@ -95,6 +98,15 @@ public class Theme(StageStyle style)
             MathF.Abs(at.X - area.Center.X) < (area.Size.X + size) / 2
             && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
         );
+
+    /// <summary>The room's corners, each moved in along both sides by the inset, in turn round the room.</summary>
+    protected static Vector2[] CornersOf(Room room, float inset) =>
+        [
+            room.Min + new Vector2(inset),
+            new(room.Max.X - inset, room.Min.Y + inset),
+            room.Max - new Vector2(inset),
+            new(room.Min.X + inset, room.Max.Y - inset),
+        ];
 
     protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
