@@ -12,6 +12,9 @@ var playtest = new Command(
     new System.CommandLine.Help.HelpOption(),
     new EconomyVerb(),
     new ShotsVerb(),
+    new TallOrder.Playtest.Bench.BenchVerb(),
+    new TallOrder.Playtest.Monkey.MonkeyVerb(),
+    new TallOrder.Playtest.Monkey.KillsVerb(),
     new PlayVerb(),
     new TallOrder.Playtest.Checks.CheckVerb(),
 };

@@ -13,7 +13,7 @@ namespace TallOrder.Content.Scenes;
 /// <summary>The scene that the loading screen hands over to: the pools, the managers, the camera, the HUD and all stages.</summary>
 public static class GameScene
 {
-    private const float CameraPitch = 48;
+    public const float CameraPitch = 48;
     private const float CameraDistance = 30;
     private const float CameraHalfHeight = 9.5f;
 

@@ -7,7 +7,20 @@ namespace TallOrder.Content.Stages;
 public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, StagePlan[] Events)
 {
     public static StageCatalogue Shipped { get; } =
-        new([Pizzeria.Plan(), Diner.Plan()], Pizzeria.SecondVariant(), [BeachShack.Plan()]);
+        new(
+            [
+                Pizzeria.Plan(),
+                Diner.Plan(),
+                Parlour.Plan(),
+                Cantina.Plan(),
+                HarbourGrill.Plan(),
+                MountainLodge.Plan(),
+                CityBar.Plan(),
+                Pavilion.Plan(),
+            ],
+            Pizzeria.SecondVariant(),
+            [BeachShack.Plan()]
+        );
 
     public IEnumerable<StagePlan> All => [.. Main, SecondVariant, .. Events];
 }

@@ -13,8 +13,9 @@ public sealed partial class GameManager
         LoadSkins();
         foreach (var record in InstanceData.Concat(EventInstanceData))
             record.Load();
-        UnlockSkinsOfEnteredStages();
+        // After the map's marks, which count the first stage as entered from the very first start.
         LoadWorldMap();
+        UnlockSkinsOfEnteredStages();
     }
 
     private void CreateRecords()

@@ -17,8 +17,12 @@ public sealed class NeighbourhoodTests
             Footprint[] used = [.. plan.Rooms.Select(room => room.Footprint.Grown(Wall.Thickness / 2)), .. site.InUse];
             var sides = plan.Theme.Surroundings(site).ToList();
 
-            // The first four are the lot's sides; a theme may add the corners of the lot that no room covers.
-            Assert.All(sides.Take(4), side => Assert.True(side.Data.TriangleCount > 0, "A side of the lot is bare."));
+            // The first four are the lot's sides; a theme may add the corners of the lot that no room covers. One side
+            // may open onto water that the theme dresses itself, as at the harbour.
+            Assert.True(
+                sides.Take(4).Count(side => side.Data.TriangleCount > 0) >= 3,
+                $"{plan.Theme.Style.Name}: more than one side of the lot is bare."
+            );
             foreach (var vertex in sides.SelectMany(side => side.Data.Vertices))
             {
                 var point = vertex.Position.OnFloor();

@@ -41,6 +41,24 @@ public sealed class AutoplayTests
         );
     }
 
+    /// <summary>
+    /// The event is entered by its button once it opens, built by its own offices, whose one panel has a tab for each,
+    /// and every food sold, since its diners wait for all that they ordered.
+    /// </summary>
+    [Fact]
+    public void The_autoplayer_enters_the_event_and_claims_every_quest_within_an_hour()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Autoplayer(game);
+
+        var outcome = player.Play(Goal.Parse("event"), 60 * Minute);
+
+        Assert.True(outcome.Reached, $"{outcome.Problem}\n{Last(player)}");
+        Assert.Equal(Singletons.gameManager.CurrentEventStageId, outcome.Stage);
+        Assert.All(QuestManager.Quests, quest => Assert.Equal(EQuestState.Rewarded, quest.StateEnum));
+        Assert.Empty(game.Errors);
+    }
+
     private static string Last(Autoplayer player) => string.Join('\n', player.Trace.TakeLast(30));
 
     /// <summary>The steps as the analytics journal in the profile has them, from one backend.</summary>

@@ -45,7 +45,20 @@ public sealed class ContentCheckTests
             Customers = diner.Customers with { Most = 40 },
         };
 
-        var problems = ContentCheck.Run(new HeadlessOptions(), shipped with { Main = [shipped.Main[0], bad] });
+        // Seen from the north, the cantina's tall kitchen wall is on the far side; but until its door stands, the
+        // stage is seen from the south-west, and then that wall stands between the camera and a start beside it.
+        var cantina = Cantina.Plan() with
+        {
+            Start = (-6, -10.5),
+        };
+
+        var problems = ContentCheck.Run(
+            new HeadlessOptions(),
+            shipped with
+            {
+                Main = [shipped.Main[0], bad, shipped.Main[2], cantina],
+            }
+        );
 
         Assert.All(
             [
@@ -55,10 +68,11 @@ public sealed class ContentCheckTests
                 "Diner: the queue is too short for all its customers",
                 "Diner: the table tile at (1.3, 9.6) cannot be reached at build step 1",
                 "Diner: the table's place to clean at (1.3, 9.6) cannot be reached by staff at build step 3",
+                "Cantina: a tall wall hides the start at (-6, -10.5) at yaw 45",
             ],
             expected => Assert.Contains(expected, problems)
         );
-        Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria"));
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria") || problem.EndsWith("yaw 180"));
     }
 
     private static SceneObject OverlongLabel()

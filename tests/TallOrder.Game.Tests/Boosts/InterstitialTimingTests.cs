@@ -14,6 +14,8 @@ public sealed class InterstitialTimingTests
     [InlineData(0, new[] { 360, 360, 360, 300, 300 })]
     [InlineData(2, new[] { 240, 240, 240, 240, 180 })]
     [InlineData(9, new[] { 240, 240, 240, 240, 180 })]
+    // The computer's clock set back to before the first launch: still the first day.
+    [InlineData(-2, new[] { 360, 360, 360, 300, 300 })]
     public void Popups_come_at_the_intervals_of_the_install_day_and_are_counted_for_it(int daysAgo, int[] intervals)
     {
         var firstLaunch = Now.AddDays(-daysAgo).AddHours(-1);
@@ -26,7 +28,7 @@ public sealed class InterstitialTimingTests
 
         Assert.InRange(popups[0], intervals[0] - 5, intervals[0]);
         Assert.Equal(intervals[1..], Gaps(popups));
-        Assert.Equal(intervals.Length, Prefs.Plain.GetInt($"idi_li_{daysAgo + 1}"));
+        Assert.Equal(intervals.Length, Prefs.Plain.GetInt($"idi_li_{Math.Max(1, daysAgo + 1)}"));
     }
 
     [Fact]

@@ -75,6 +75,10 @@ public sealed class WidgetTests : IDisposable
         _game.Run(1);
         Assert.Equal((8, 1, (0.3f, 0.7f)), (arrivals, finished, times));
         Assert.Empty(Flying());
+
+        // The last play looked at the new icons only, up to the last of them, so the next one starts over.
+        effector.Play(1);
+        Assert.Same(_screen.GetAllInChildren<CurrencyParticle>()[0], Flying().Single());
     }
 
     [Fact]

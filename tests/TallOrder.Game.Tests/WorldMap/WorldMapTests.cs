@@ -1,6 +1,7 @@
 using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Framework;
 using TallOrder.Game.Tests.Flow;
 using TallOrder.Game.Tests.Running;
 using TallOrder.Persistence;
@@ -59,6 +60,51 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void The_first_visit_zooms_out_from_the_first_stage_with_touches_held_back_and_a_later_visit_opens_the_next()
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 50;
+        var content = UI.worldMapScrollRectContent;
+        var middle = UI.worldMap.Rect.ScreenBounds.Center;
+
+        PressMapButton(game);
+        game.RunUntil(() => !Singletons.transitionManager.isTransitioning, withinSeconds: 2);
+        Assert.True(Prefs.State.HasKey("FirstWorldMap") && Prefs.State.HasKey("NewStage_1"));
+        Assert.Equal(3.5f, content.Object.LocalScale.X);
+        // The map lets touches through, and the blocker behind it keeps them from the restaurant.
+        Assert.True(HitTest.At(middle)!.IsWithin(UI.worldMapBlocker));
+        Assert.Null(HitTest.PointOn(Joystick.Instance!.Object));
+
+        game.RunUntil(() => UI.worldMapCanvasGroup.BlocksPointer, withinSeconds: 5);
+        Assert.Equal(1, content.Object.LocalScale.X, 0.001f);
+        Assert.Equal(0.5f, UI.worldMapScrollRect.Position, 0.01f);
+        Assert.True(HitTest.At(middle)!.IsWithin(UI.worldMap));
+        Assert.False(UI.worldMapBlocker.Active);
+        Assert.Equal(
+            (true, false, true, false),
+            (
+                UI.worldMapCurStagePin[0].Active,
+                UI.worldMapLock[0].Active,
+                UI.worldMapNextStagePin[Second].Active,
+                UI.worldMapNextReadyStagePin[Second].Active
+            )
+        );
+        Assert.False(Prefs.State.HasKey("OpenStage_1"));
+        UI.WorldMapClose();
+
+        // Past 79 %, the next visit plays no zoom: it opens the lock and sets the ready pin bobbing.
+        Manager.InstanceData[0].stageProgress = 85;
+        game.RunUntil(() => !UI.worldMap.Active && !Singletons.transitionManager.isTransitioning, withinSeconds: 3);
+        PressMapButton(game);
+        game.RunUntil(() => Prefs.State.HasKey("OpenStage_1"), withinSeconds: 2);
+        Assert.Equal(1f, content.Object.LocalScale.X);
+        game.Run(2);
+        var ready = UI.worldMapNextReadyStagePin[Second];
+        Assert.True(ready.Active && UI.worldMapUnLock[Second].Active);
+        Assert.True(Tweens.IsRunning(ready.Children[1]));
+    }
+
+    [Fact]
     public void A_locked_stage_shows_its_lock_and_entering_the_current_stage_only_closes_the_map()
     {
         using var game = Restaurants.Start();
@@ -109,9 +155,13 @@ public sealed class WorldMapTests
     }
 
     private static void TapPin(HeadlessGame game, int stage) =>
-        game.Tap(UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!);
+        game.TapInList(
+            UI.worldMapScrollRect.Object.Rect,
+            UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!,
+            Axis.Horizontal
+        );
 
-    private static void OpenMap(HeadlessGame game)
+    private static void PressMapButton(HeadlessGame game)
     {
         // The button pops in when it first shows, which takes 0.7 s.
         game.RunUntil(() => UI.worldMapButton.Active);
@@ -119,6 +169,11 @@ public sealed class WorldMapTests
         // The stage built so far has shown the event's popup.
         UI.CloseEventStageUI(Manager.CurrentEventStageId);
         game.Tap(UI.worldMapButton);
+    }
+
+    private static void OpenMap(HeadlessGame game)
+    {
+        PressMapButton(game);
         game.RunUntil(
             () =>
                 UI.worldMap.Active

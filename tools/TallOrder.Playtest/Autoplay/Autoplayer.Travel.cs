@@ -13,7 +13,11 @@ public sealed partial class Autoplayer
     private static SceneObject MapButton => Ui.worldMapButton;
 
     private static bool CanOpenMap =>
-        MapButton.Active && !Tweens.IsRunning(MapButton) && !CafeOpening.IsRunning && !Screens.IsCovered;
+        MapButton.Active
+        && !Tweens.IsRunning(MapButton)
+        && !CafeOpening.IsRunning
+        && !Screens.IsCovered
+        && HitTest.PointOn(MapButton) is not null;
 
     private static bool IsMapReady =>
         Ui.worldMap.Active && Ui.worldMapCanvasGroup.BlocksPointer && !Singletons.transitionManager.isTransitioning;
@@ -33,7 +37,8 @@ public sealed partial class Autoplayer
         if (!_game.TryRunUntil(() => IsMapReady, MapSeconds))
             return "The world map did not open from its HUD button.";
 
-        _game.Tap(PinOf(id));
+        // The landscape is wider than the screen, so the pin may have to be brought into sight first.
+        _game.TapInList(Ui.worldMapScrollRect.Object.Rect, PinOf(id), Axis.Horizontal);
         if (WayIn() is not { } enter)
         {
             var shown = Ui.stageLockedPopup.Active ? "its locked popup" : "no popup that lets the player in";

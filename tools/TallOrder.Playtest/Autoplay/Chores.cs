@@ -31,6 +31,7 @@ internal sealed class Chores(Shopping shopping)
             Help,
             Clean,
             Serve,
+            FetchLackingFood,
             ServeCars,
             FetchPackages,
             FetchFood,
@@ -194,13 +195,34 @@ internal sealed class Chores(Shopping shopping)
             : null;
     }
 
-    private static Errand? FetchFood()
+    private static Errand? FetchFood() => FetchFood(onlyWhatIsLacking: false);
+
+    /// <summary>
+    /// A diner at the front waits until every food of the order is served, holding up the queue behind, so food that
+    /// the counter lacks for its queue is fetched before the drive-through's packages.
+    /// </summary>
+    private static Errand? FetchLackingFood() => FetchFood(onlyWhatIsLacking: true);
+
+    private static Errand? FetchFood(bool onlyWhatIsLacking)
     {
         if (Errands.HandsFull || Errands.Carries(kind => !Errands.IsFood(kind)))
             return null;
-        var machines = Up(Game.CoffeeMachines).Where(machine => machine.Ingredients.Count > 0).ToList();
-        return machines.Count > 0 ? Errands.PickUp(machines.MaxBy(machine => machine.Ingredients.Count)!) : null;
+        var machine = Up(Game.CoffeeMachines)
+            .Where(machine => machine.Ingredients.Count > 0)
+            .Where(machine => !onlyWhatIsLacking || Shortfall(machine.IngredientType) > 0)
+            .OrderByDescending(machine => Shortfall(machine.IngredientType))
+            .ThenByDescending(machine => machine.Ingredients.Count)
+            .FirstOrDefault();
+        return machine is null ? null : Errands.PickUp(machine);
     }
+
+    /// <summary>How much more of the food the queues at the counters want than the counters hold.</summary>
+    private static int Shortfall(ItemType kind) =>
+        Up(Game.Counters)
+            .Sum(counter =>
+                counter.customerList.Sum(customer => customer.GetFoodOrderCount(kind))
+                - (counter.GetFoodList.Of(kind)?.Count ?? 0)
+            );
 
     /// <summary>With nothing to do, the till is the place to be, and the first machine the place to wait at.</summary>
     private static Errand? Wait() =>

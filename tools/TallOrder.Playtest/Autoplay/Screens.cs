@@ -26,7 +26,7 @@ internal sealed class Screens(HeadlessGame game, bool takesOffers)
     public bool Handle(bool wantsPanel)
     {
         var buttons = Layer.GetAllInChildren<Button>(includeInactive: false).Where(IsReachable).ToList();
-        var inPanel = OpenPanel is { } panel ? buttons.Where(button => button.Object.IsWithin(panel.Object)) : [];
+        var inPanel = OpenPanel is { } panel ? buttons.Where(button => button.Object.IsWithin(SheetOf(panel))) : [];
         if (wantsPanel)
             buttons = [.. buttons.Except(inPanel)];
 
@@ -47,6 +47,10 @@ internal sealed class Screens(HeadlessGame game, bool takesOffers)
             game.Step();
         return true;
     }
+
+    /// <summary>An event's panel is one sheet with a tab for each office, and its close button lies outside the tabs.</summary>
+    private static SceneObject SheetOf(UpgradePanel panel) =>
+        panel.Object.GetInParents<EventUpgradePanel>()?.Object ?? panel.Object;
 
     private static bool IsReachable(Button button) => button.IsUsable && HitTest.PointOn(button.Object) is not null;
 

@@ -94,8 +94,10 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
     {
         foreach (var tile in Game.HRUpgradeAreaOpenAreas.Where(tile => tile.IsBuilt))
             yield return (StaffTracks, AtOffice(tile.hrUpgradeArea, StaffTracks));
+        // An event's player office sells the avatar's own levels of the event, which are those that the HUD sells.
+        var playerTracks = Game.IsEventStage() ? HudTracks : PlayerTracks;
         foreach (var tile in Game.PlayerUpgradeAreaOpenArea.Where(tile => tile.IsBuilt))
-            yield return (PlayerTracks, AtOffice(tile.playerUpgradeArea, PlayerTracks));
+            yield return (playerTracks, AtOffice(tile.playerUpgradeArea, playerTracks));
         if (Singletons.uiManager.playerTotalUpgradeButton is { ActiveInHierarchy: true } button)
             yield return (HudTracks, FromHud(button));
     }

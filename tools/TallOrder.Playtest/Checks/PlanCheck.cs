@@ -1,4 +1,6 @@
+using TallOrder.Content.Scenes;
 using TallOrder.Content.Stages;
+using TallOrder.Flow;
 
 namespace TallOrder.Playtest;
 
@@ -19,6 +21,7 @@ public sealed class PlanCheck(Site site)
             .Concat(Openings())
             .Concat(Queue())
             .Concat(BuildOrder())
+            .Concat(Sightlines())
             .Select(problem => $"{Plan.Theme.Style.Name}: {problem}");
 
     private static bool Overlap(Footprint a, Footprint b)
@@ -116,6 +119,45 @@ public sealed class PlanCheck(Site site)
             if (Plan.Rooms.Any(room => StepOf(room) > StepOf(each) && Overlap(room.Footprint, each.Reach)))
                 yield return $"{Name(each)} is offered while its floor is locked";
         }
+    }
+
+    /// <summary>
+    /// Until the door stands, every stage is seen at the first stage's yaw, and then at its own: from neither may a
+    /// tall wall hide where the player starts or the door's tile.
+    /// </summary>
+    private IEnumerable<string> Sightlines()
+    {
+        (string Thing, Spot At)[] starts =
+        [
+            ("start", Plan.Start),
+            ("start pile", Plan.StartPile),
+            ("door's tile", Plan.Door.Tile),
+        ];
+        var tall = site.Walls.Where(wall => wall.IsFar).ToArray();
+        foreach (var yaw in new[] { Stage.MAIN_CAMERA_ANGLE, site.CameraYaw }.Distinct())
+        {
+            foreach (var (thing, at) in starts.Where(start => tall.Any(wall => Hides(wall, start.At.Point, yaw))))
+                yield return $"a tall wall hides {Name(thing, at)} at yaw {yaw}";
+        }
+    }
+
+    /// <summary>Whether the wall stands on the line from the point on the floor to the camera, below its top.</summary>
+    private static bool Hides(Wall wall, Vector2 point, int yaw)
+    {
+        const float step = 0.05f;
+        var toCamera = -Vector3.Forward.RotatedBy(Rotations.FromYaw(yaw)).OnFloor();
+        var reach = Theme.FarWallHeight / MathF.Tan(GameScene.CameraPitch * Rotations.DegreesToRadians);
+        var (min, max) = (
+            wall.Footprint.Center - wall.Footprint.Size / 2,
+            wall.Footprint.Center + wall.Footprint.Size / 2
+        );
+        for (var distance = step; distance < reach; distance += step)
+        {
+            var along = point + toCamera * distance;
+            if (along == Vector2.Clamp(along, min, max))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>-1 for what is there from the start.</summary>

@@ -46,10 +46,10 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Drags the list one way and then the other until the button shows in it, and taps it.</summary>
-    public void TapInList(UIRect list, Button button)
+    public void TapInList(UIRect list, Button button, Axis axis = Axis.Vertical)
     {
         var bounds = list.ScreenBounds;
-        var step = new Vector2(0, bounds.Size.Y / 3);
+        var step = Vector2.Zero.WithElement((int)axis, bounds.Size[(int)axis] / 3);
         for (var drags = 0; drags < 20 && HitTest.PointOn(button.Object) is null; drags++)
             Drag(bounds.Center, drags < 10 ? bounds.Center - step : bounds.Center + step);
         Tap(button);

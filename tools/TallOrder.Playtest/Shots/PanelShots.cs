@@ -68,7 +68,7 @@ internal static class PanelShots
         offer.Open();
     }
 
-    private static void Show(
+    public static void Show(
         Album album,
         HeadlessGame game,
         string name,

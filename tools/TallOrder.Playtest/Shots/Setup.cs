@@ -18,6 +18,8 @@ internal static class Setup
 
     private const double CameraTripSeconds = 20;
 
+    private const double BuildStepScanSeconds = 0.25;
+
     private static readonly Vector3 OffToTheSide = new(3, 0, 0);
 
     /// <summary>The popups that open by kind, but for the skin shop, which opens behind a curtain.</summary>
@@ -95,7 +97,8 @@ internal static class Setup
         {
             foreach (var tile in tiles)
                 tile.SetPrice(new(tile.FullCost.Select(cost => KeyValuePair.Create(cost.itemType, 0))));
-            game.Step();
+            // Long enough for the game's next look at the build steps, so that a long chain gets to its end.
+            game.Run(BuildStepScanSeconds);
         }
         game.TryRunUntil(() => !CafeOpening.IsRunning && Singletons.followCamera.IsOnPlayer, 60);
         IEnumerable<Component> stations =
@@ -114,6 +117,10 @@ internal static class Setup
         }
         foreach (var node in Manager.Nodes)
             node.SetGrade(node.gradeObjects.Length - 1);
+        // Switching every station on at once can meet a later build step before an earlier one, which the game then
+        // skips for good, floor lock and all.
+        foreach (var floorLock in Manager.CurStage.Object.GetAllInChildren<FloorLock>())
+            floorLock.OpenFloor();
         foreach (
             SellingStation counter in (IEnumerable<SellingStation>)[.. Manager.Counters, .. Manager.DriveCarCounters]
         )

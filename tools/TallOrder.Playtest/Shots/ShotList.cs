@@ -49,6 +49,7 @@ internal static class ShotList
         CarryingShots.Take(album, game);
         CrowdShots.Take(album, game);
         PanelShots.Take(album, game);
+        MapShots.Take(album, game);
         ModelSheet.Take(album, game);
         StageShots.Take(album, game);
     }

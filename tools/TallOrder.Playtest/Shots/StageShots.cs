@@ -28,6 +28,9 @@ internal static class StageShots
             Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
 
             Setup.OpenEverything(game);
+            // Tiles all paid at once pass some build steps by, and a passed step would leave its floor locked.
+            foreach (var step in Manager.CurStage.stageProgresses)
+                step.floorLock?.OpenFloor();
             game.Run(BusySeconds);
             foreach (var (name, at) in Views(plan))
             {

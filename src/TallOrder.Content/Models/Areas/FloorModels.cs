@@ -30,7 +30,14 @@ public static class FloorModels
     /// Boards of about the given width running along x or along z, each a shade of its own and cut into lengths with
     /// staggered ends, so that they read as planks and not as stripes.
     /// </summary>
-    public static Piece Planks(Modeller m, Vector2 center, Vector2 size, Color color, float width, bool alongX) =>
+    public static Piece Planks(
+        Modeller m,
+        Vector2 center,
+        Vector2 size,
+        Color color,
+        float width,
+        bool alongX = true
+    ) =>
         m.Group(() =>
         {
             var (length, across) = alongX ? (size.X, size.Y) : (size.Y, size.X);

@@ -14,17 +14,21 @@ public static class WorldMapScreen
     private const float PinSize = 72;
     private const float HudButtonSize = 112;
 
-    // Where the landmarks stand, from the first restaurant at the bottom up the winding road.
+    /// <summary>The landscape is wider than the screen and scrolls sideways.</summary>
+    private static readonly Vector2 LandSize = new(1240, 940);
+
+    // Where the landmarks stand on the landscape. The road starts in the middle, where the map opens, and winds out
+    // to both ends.
     private static readonly Vector2[] Spots =
     [
-        new(-170, -400),
-        new(150, -300),
-        new(-170, -180),
-        new(150, -70),
-        new(-170, 50),
-        new(150, 160),
-        new(-170, 270),
-        new(150, 380),
+        new(-150, -340),
+        new(170, -250),
+        new(-40, -40),
+        new(-430, -110),
+        new(-400, 230),
+        new(-60, 320),
+        new(280, 170),
+        new(470, -130),
     ];
 
     public static void Build(GameScreens screens)
@@ -32,13 +36,23 @@ public static class WorldMapScreen
         var ui = screens.UI;
         AddHudButtons(screens.Hud, ui);
 
+        // Behind the map: while its first-visit animation lets touches through the map, nothing under it takes them.
+        ui.worldMapBlocker = screens.Popups.AddRect("World map blocker", Place.Fill()).Hidden();
+        ui.worldMapBlocker.Add(new PointerArea());
+
         var map = screens.Popups.AddRect("World map", Place.Fill()).Hidden();
         ui.worldMap = map;
         ui.worldMapCanvasGroup = map.Add(new Group());
-        map.AddImage(Surfaces.Rounded, Place.Fill(-40)).Tinted(Palette.Mint.Lighter(0.25f)).BlocksPointer = true;
-        AddRoad(map);
+        map.AddImage(Surfaces.Rounded, Place.Fill(-40)).Tinted(Palette.Sky.Lighter(0.45f)).BlocksPointer = true;
 
-        var pins = map.AddRect("Pins", Place.Fill());
+        var viewport = map.AddRect("Scroll", Place.Fill());
+        var land = viewport.AddRect("Landscape", Place.Sized(LandSize.X, LandSize.Y));
+        ui.worldMapScrollRectContent = land.Rect;
+        ui.worldMapScrollRect = viewport.Add(new ScrollView { Content = land.Rect, Axis = Axis.Horizontal });
+        land.AddImage(Surfaces.Rounded, Place.Fill()).Tinted(Palette.Mint.Lighter(0.25f));
+        AddRoad(land);
+
+        var pins = land.AddRect("Pins", Place.Fill());
         ui.worldMapStagePin = new SceneObject[Landmarks];
         ui.worldMapCurStagePin = new SceneObject[Landmarks];
         ui.worldMapNextStagePin = new SceneObject[Landmarks];
@@ -133,7 +147,7 @@ public static class WorldMapScreen
         ui.worldMapStageNewPin[i] = root.AddAlertDot().Hidden();
 
         // Towards the middle of the map, where the road leaves room.
-        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52));
+        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52)).Hidden();
         ui.worldMapStageRewardBalloonText[i] = balloon.AddText(Place.Fill(8, 6, 8, 4), 24, "$ 0");
     }
 

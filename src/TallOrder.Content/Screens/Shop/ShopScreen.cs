@@ -17,7 +17,7 @@ public static class ShopScreen
     {
         var ui = screens.UI;
         var button = screens.Hud.AddMenuButton(Icons.Shop, Palette.Cheese, LocaleKey.Shop);
-        ui.shopButton = button.Button.Calls(ui.ShopOpen);
+        ui.shopButton = button.Button.Calls(ui.ShopOpen).Hidden();
         var dot = button.Object.AddAlertDot();
 
         var dialog = screens.Popups.AddDialog("Shop", 640, 640, Palette.Cheese);

@@ -97,8 +97,10 @@ public sealed class Site(StagePlan plan, int cameraYaw)
 
         Wall Side(Vector2 from, Vector2 to, Vector2 outward)
         {
+            // A terrace's fence stays low on every side, so that it never hides what is behind it.
             var view = Vector3.Forward.RotatedBy(Rotations.FromYaw(cameraYaw)).OnFloor();
-            return new Wall(from, to, outward, room, IsFar: Vector2.Dot(outward, view) > Tolerance);
+            var isFar = room.Kind != RoomKind.Terrace && Vector2.Dot(outward, view) > Tolerance;
+            return new Wall(from, to, outward, room, isFar);
         }
     }
 }

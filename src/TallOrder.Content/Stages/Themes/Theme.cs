@@ -5,7 +5,7 @@ namespace TallOrder.Content.Stages;
 /// <summary>How a restaurant and the world round it look. It has no say in how the stage plays.</summary>
 public class Theme(StageStyle style)
 {
-    protected const float FarWallHeight = 3.2f;
+    public const float FarWallHeight = 3.2f;
     protected const float NearWallHeight = 0.7f;
     protected const float GroundSize = 160;
     private const float DiningTile = 1;
@@ -58,20 +58,28 @@ public class Theme(StageStyle style)
     /// <summary>What stands round the lot, off the ground that play uses, in as few meshes as the sides it has.</summary>
     public virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
 
+    /// <summary>The land round the lot, beyond the road and the pavement.</summary>
+    protected virtual Color GroundColor => Palette.Grass;
+
+    protected virtual Color WallColor => style.Lead;
+
+    /// <summary>The customers' way in from the street.</summary>
+    protected virtual Color Pavement => Palette.Steel;
+
     /// <summary>The ground round the lot, the road and the customers' footpath.</summary>
     protected virtual void Ground(Modeller m, Site site)
     {
-        Cover(m, site.Lot.Grown(GroundSize / 2), Palette.Grass, GroundHeight);
+        Cover(m, site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
         Road(m, site);
         foreach (var stretch in site.Footpath)
-            Cover(m, stretch, Palette.Steel, PathHeight);
+            Cover(m, stretch, Pavement, PathHeight);
     }
 
     /// <summary>One wall, as tall as the camera lets it be, dressed on the side that it shows.</summary>
     protected virtual void AddWall(Modeller m, Wall wall, float height)
     {
         var size = wall.Footprint.Size;
-        m.Box(size.X, height, size.Y, style.Lead).At(wall.Center.AtHeight(0));
+        m.Box(size.X, height, size.Y, WallColor).At(wall.Center.AtHeight(0));
         if (wall.IsFar)
             StreetModels.FarWall(m, wall.From, wall.To, -wall.Outward, height, Wall.Thickness, style);
         else
@@ -83,6 +91,22 @@ public class Theme(StageStyle style)
         Cover(m, site.Road, Palette.Road, RoadHeight);
         StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, RoadHeight + 0.005f);
     }
+
+    /// <summary>Whether a square of decor at the spot keeps off all the floor that play needs.</summary>
+    protected static bool IsClear(Site site, Vector2 at, float size) =>
+        !site.InUse.Any(area =>
+            MathF.Abs(at.X - area.Center.X) < (area.Size.X + size) / 2
+            && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
+        );
+
+    /// <summary>The room's corners, each moved in along both sides by the inset, in turn round the room.</summary>
+    protected static Vector2[] CornersOf(Room room, float inset) =>
+        [
+            room.Min + new Vector2(inset),
+            new(room.Max.X - inset, room.Min.Y + inset),
+            room.Max - new Vector2(inset),
+            new(room.Min.X + inset, room.Max.Y - inset),
+        ];
 
     protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
         m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));

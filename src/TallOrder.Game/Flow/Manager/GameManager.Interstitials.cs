@@ -26,8 +26,8 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>1 for the first 24 hours.</summary>
-    public int InstallDay => (Clock.WallNow - FirstDate).Days + 1;
+    /// <summary>1 for the first 24 hours, and also while the computer's clock is set back to before them.</summary>
+    public int InstallDay => Math.Max(1, (Clock.WallNow - FirstDate).Days + 1);
 
     /// <summary>Whether ads may appear. Once they may, they stay allowed, even back on the first stage.</summary>
     public bool CheckInterstitialTime() => _adsAreAllowed |= HasReached(AdsStep);

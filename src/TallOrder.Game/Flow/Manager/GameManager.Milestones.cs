@@ -39,7 +39,10 @@ public sealed partial class GameManager
         if (step == EventButtonStep)
             ActiveEventStageButton(isInit: false);
         if (step == TicketGuideStep)
+        {
             StartTicketGuide();
+            UI.ShowShopButton(isShown: true, isAnimation: true);
+        }
         if (step == FreeRideStep && !HasPermanentRide)
             UI.SegwayFreeExperienceUIOpen();
         if (step == EventAndSkinsStep)
@@ -53,6 +56,7 @@ public sealed partial class GameManager
     private void ShowDueButtons()
     {
         UI.playerTotalUpgradeButton.Active = CheckPlayerTotalUpgradeButtonTime();
+        UI.ShowShopButton(HasReached(TicketGuideStep));
         ActiveEventStageButton(isInit: true);
         if (CheckSkinButtonTime())
             UI.OpenSkinButtonUI(isAnimation: false);

@@ -10,6 +10,8 @@ public sealed partial class UIManager
     private const float PinPopSeconds = 0.5f;
     private const float BobHeight = 10;
     private const float BobSeconds = 1;
+    private const float FirstVisitZoom = 3.5f;
+    private const string FirstWorldMapKey = "FirstWorldMap";
 
     public SceneObject worldMapButton = null!;
     public SceneObject worldMapButtonNewPin = null!;
@@ -17,6 +19,11 @@ public sealed partial class UIManager
     public Label worldMapButtonRewardBalloonText = null!;
     public SceneObject worldMap = null!;
     public Group worldMapCanvasGroup = null!;
+    public ScrollView worldMapScrollRect = null!;
+    public UIRect worldMapScrollRectContent = null!;
+
+    /// <summary>Behind the map, taking the touches that the map lets through while its first-visit animation runs.</summary>
+    public SceneObject worldMapBlocker = null!;
     public Label worldMapInfoText = null!;
     public List<string> worldMapInfoTextIDs = [];
     public SceneObject eventStageExitButton = null!;
@@ -105,6 +112,7 @@ public sealed partial class UIManager
         Singletons.Joystick.Clear();
         worldMapButtonNewPin.Active = false;
         worldMap.Active = true;
+        worldMapScrollRect.Position = 0.5f;
         HideStagePopups();
         WorldMapRewardInit();
         if (worldMapInfoTextIDs.Count > 0)
@@ -117,39 +125,131 @@ public sealed partial class UIManager
         yield return Wait.Seconds(MapCurtainSeconds);
 
         Singletons.transitionManager.TransitionOpen(MapCurtainSeconds, isEventMap: false);
-        yield return Wait.For(RevealNewStages());
+        if (IsFirstVisit)
+            yield return Wait.For(PlayFirstVisit());
+        else
+            yield return Wait.For(RevealNewStages());
+    }
+
+    private bool IsFirstVisit =>
+        Game.StageId == 0
+        && Game.Stages.Count > 1
+        && !StageMarkers.IsEntered(1)
+        && !Prefs.State.HasKey(FirstWorldMapKey);
+
+    /// <summary>
+    /// The first look at the map: zoomed in on the first restaurant as it is marked, then out over the landscape to the
+    /// next one's pin. The map takes no touches meanwhile, and the blocker behind it keeps them from the restaurant.
+    /// </summary>
+    private Routine PlayFirstVisit()
+    {
+        Prefs.State.SetBool(FirstWorldMapKey, true);
+        Prefs.State.SetInt(NewStageKey(1), 1);
+        SetTouchable(false);
+        var isReady = Game.InstanceData[0].OpensNextStage;
+        (isReady ? worldMapNextReadyStagePin[1] : worldMapNextStagePin[1]).Active = false;
+        worldMapLock[0].Active = true;
+        worldMapUnLock[0].Active = worldMapCurStagePin[0].Active = worldMapUnLock[1].Active = false;
+        var lockImage = worldMapLock[1].Get<Image>();
+        lockImage?.Alpha = 0;
+
+        // Where the map rests when scrolled to its middle, and where it shows the first landmark in the middle.
+        var content = worldMapScrollRectContent;
+        var rest = content.AnchoredPosition;
+        var landmark = worldMapLock[0].Parent!.Rect.AnchoredPosition;
+        content.AnchoredPosition = rest - landmark * FirstVisitZoom;
+        content.Object.LocalScale = Vector3.One * FirstVisitZoom;
+        yield return Wait.Seconds(0.5f);
+
+        PopFromNothing(worldMapUnLock[0], 0.3f, Ease.Linear);
+        yield return Wait.Seconds(0.5f);
+        worldMapLock[0].Active = false;
+        PopFromNothing(worldMapCurStagePin[0], PinPopSeconds, Ease.OutBounce);
+        yield return Wait.Seconds(0.5f);
+
+        content.TweenAnchoredPosition(rest, 1);
+        content.Object.TweenScale(1, 1);
+        yield return Wait.Seconds(1);
+
+        lockImage?.TweenAlpha(1, 1);
+        if (isReady)
+        {
+            Prefs.State.SetInt(OpenStageKey(1), 1);
+            PopFromNothing(worldMapUnLock[1], 0.3f, Ease.Linear);
+            yield return Wait.Seconds(0.5f);
+            PopFromNothing(worldMapNextReadyStagePin[1], PinPopSeconds, Ease.OutBounce);
+            Bob(worldMapNextReadyStagePin[1]);
+        }
+        else
+            PopFromNothing(worldMapNextStagePin[1], PinPopSeconds, Ease.OutBounce);
+        yield return Wait.Seconds(0.5f);
+        SetTouchable(true);
+    }
+
+    /// <summary>The scroll view rests while the animation moves its content, which it would otherwise spring back.</summary>
+    private void SetTouchable(bool isTouchable)
+    {
+        worldMapCanvasGroup.BlocksPointer = isTouchable;
+        worldMapScrollRect.Enabled = isTouchable;
+        worldMapBlocker.Active = !isTouchable;
     }
 
     /// <summary>Pops in the pins of stages that have become reachable since the last visit, one after another.</summary>
     private Routine RevealNewStages()
     {
-        worldMapCanvasGroup.BlocksPointer = false;
         for (var i = 1; i < Game.Stages.Count; i++)
         {
             if (!StageMarkers.IsEntered(i - 1) || StageMarkers.IsEntered(i))
                 continue;
             var isReady = Game.InstanceData[i - 1].OpensNextStage;
             var isFirstReveal = !Prefs.State.HasKey(NewStageKey(i));
-            Prefs.State.SetInt(NewStageKey(i), 1);
-            if (isReady && !Prefs.State.HasKey(OpenStageKey(i)))
-            {
+            var opensNow = isReady && !Prefs.State.HasKey(OpenStageKey(i));
+            if (isReady)
                 Prefs.State.SetInt(OpenStageKey(i), 1);
-                worldMapUnLock[i].Active = false;
-                yield return Wait.Seconds(1);
-                PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
-                yield return Wait.Seconds(0.5f);
+            Prefs.State.SetInt(NewStageKey(i), 1);
+            var readyPin = worldMapNextReadyStagePin[i];
+
+            if (isFirstReveal && isReady)
+            {
+                // The lock opens first, then the pin drops onto it and starts to bob.
+                readyPin.Active = false;
+                if (opensNow)
+                    yield return Wait.For(OpenLock(i));
+                else
+                {
+                    worldMapUnLock[i].Active = true;
+                    yield return Wait.Seconds(1);
+                }
+                PopFromNothing(readyPin, PinPopSeconds, Ease.OutBounce);
+                Bob(readyPin, delay: 0.5f);
             }
             else if (isFirstReveal)
+            {
+                worldMapNextStagePin[i].Active = false;
                 yield return Wait.Seconds(1);
-
-            var pin = isReady ? worldMapNextReadyStagePin[i] : worldMapNextStagePin[i];
-            if (isFirstReveal)
-                PopFromNothing(pin, PinPopSeconds, Ease.OutBounce);
-            pin.Active = true;
-            if (isReady)
-                Bob(pin);
+                PopFromNothing(worldMapNextStagePin[i], PinPopSeconds, Ease.OutBounce);
+            }
+            else if (isReady)
+            {
+                // The pin was seen before: it is there at once, and only a lock that has not opened yet opens.
+                readyPin.Active = true;
+                Bob(readyPin);
+                if (opensNow)
+                    yield return Wait.For(OpenLock(i));
+                else
+                    worldMapUnLock[i].Active = true;
+            }
+            else
+                worldMapNextStagePin[i].Active = true;
         }
-        worldMapCanvasGroup.BlocksPointer = true;
+    }
+
+    private Routine OpenLock(int i)
+    {
+        worldMapUnLock[i].Active = false;
+        yield return Wait.Seconds(1);
+        PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
+        yield return Wait.Seconds(0.5f);
     }
 
     /// <summary>What stage i's pins show: entered or not, current or not, and whether the stage before lets it open.</summary>
@@ -164,6 +264,8 @@ public sealed partial class UIManager
         worldMapCurStagePin[i].Active = isCurrent;
         worldMapNextReadyStagePin[i].Active = false;
         worldMapNextStagePin[i].Active = !isEntered && !isReady && StageMarkers.IsEntered(i - 1);
+        // Only a restaurant that has been played earns while the player is away.
+        worldMapStageRewardBalloonText[i].Object.Parent!.Active = isEntered;
     }
 
     private Routine CloseWorldMap()
@@ -183,13 +285,13 @@ public sealed partial class UIManager
         target.TweenScale(1, seconds).Eased(ease);
     }
 
-    private static void Bob(SceneObject readyPin)
+    private static void Bob(SceneObject readyPin, float delay = 0)
     {
         if (readyPin.Children is not [_, var part, ..])
             return;
         Tweens.Kill(part);
         part.LocalPosition = part.LocalPosition with { Y = 0 };
-        part.TweenLocalY(BobHeight, BobSeconds).Yoyo();
+        part.TweenLocalY(BobHeight, BobSeconds).Delayed(delay).Yoyo();
     }
 
     private static string NewStageKey(int i) => $"NewStage_{i}";

@@ -10,6 +10,14 @@ public sealed partial class UIManager
     public SceneObject shopPopup = null!;
     public TimeRewardProductView _timeRewardView = null!;
 
+    /// <summary>The button comes with the tickets, which are what take a reward before its time.</summary>
+    public void ShowShopButton(bool isShown, bool isAnimation = false)
+    {
+        if (isShown && isAnimation && !shopButton.Active)
+            PopIn(shopButton);
+        shopButton.Active = isShown;
+    }
+
     public void ShopOpen() => shopPopup.Active = true;
 
     public void ShopClose() => shopPopup.Active = false;

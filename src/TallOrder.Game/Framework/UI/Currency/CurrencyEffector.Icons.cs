@@ -44,21 +44,23 @@ public sealed partial class CurrencyEffector
     private List<CurrencyParticle> TakeIcons(int count)
     {
         var taken = new List<CurrencyParticle>(count);
-        TakeFree(taken, count);
-        if (taken.Count < count && _autoGenerate)
+        var owned = _particleList.Count;
+        TakeFree(taken, count, owned);
+        if (taken.Count < count && _autoGenerate && owned < _autoGenerateMaxCount)
         {
-            var (owned, step) = (_particleList.Count, Math.Max(1, _autoGenerateCount));
+            var step = Math.Max(1, _autoGenerateCount);
             var steps = (count - taken.Count + step - 1) / step;
-            _lastUsedPartialIndex = owned - 1;
             Generate(Math.Min(steps * step, _autoGenerateMaxCount - owned));
-            TakeFree(taken, count);
+            // Only the new icons are looked at, so the next play goes on after the last of them.
+            _lastUsedPartialIndex = owned - 1;
+            TakeFree(taken, count, _particleList.Count - owned);
         }
         return taken;
     }
 
-    private void TakeFree(List<CurrencyParticle> taken, int count)
+    private void TakeFree(List<CurrencyParticle> taken, int count, int entries)
     {
-        for (var seen = 0; seen < _particleList.Count && taken.Count < count; seen++)
+        for (var seen = 0; seen < entries && taken.Count < count; seen++)
         {
             _lastUsedPartialIndex = (_lastUsedPartialIndex + 1) % _particleList.Count;
             if (_particleList[_lastUsedPartialIndex] is not { IsUsed: false, IsDestroyed: false } icon)

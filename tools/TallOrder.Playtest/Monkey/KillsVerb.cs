@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace TallOrder.Playtest.Monkey;
+
+/// <summary>Kills the autoplayer's process again and again on one profile, and checks what each restart finds.</summary>
+internal sealed class KillsVerb : Verb
+{
+    private const int DefaultKills = 200;
+
+    private readonly Option<int> _kills = new("--kills")
+    {
+        HelpName = "N",
+        Description = "How many times to kill the game.",
+        DefaultValueFactory = _ => DefaultKills,
+    };
+
+    public KillsVerb()
+        : base("kills", "Kills the autoplayer's process at random moments and checks that every restart goes on whole.")
+    {
+        Add(_kills);
+    }
+
+    protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
+    {
+        var profile = settings.Profile ?? Directory.CreateTempSubdirectory("tall-order-kills-").FullName;
+        var report = new Killings(profile, settings.Seed).Run(arguments.GetValue(_kills));
+        return (report.Problems.Length == 0, report);
+    }
+}
