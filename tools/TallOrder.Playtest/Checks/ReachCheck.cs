@@ -209,13 +209,14 @@ internal sealed class ReachCheck
         var nearest = _corners[^1];
         if (place.Zone is { } zone)
         {
+            // The avatar's body sets off a zone as soon as it reaches into it.
             var onFloor = nearest.AtHeight(zone.Object.LocalToWorld(zone.Center).Y);
-            var radius = _stage.Player.Object.GetInChildren<TriggerBody>()?.Radius ?? 0;
-            return onFloor.DistanceTo(zone.ClosestPoint(onFloor)) <= radius;
+            var body = _stage.Player.Object.GetInChildren<TriggerBody>()?.Radius ?? 0;
+            return onFloor.DistanceTo(zone.ClosestPoint(onFloor)) <= body;
         }
         if (nearest.DistanceTo(place.At.OnFloor()) <= walker.Arrives)
             return true;
-        var reach = _stage.navMeshSurface!.AgentRadius + AgainstFurniture;
+        var reach = (_stage.navMeshSurface?.AgentRadius ?? 0) + AgainstFurniture;
         return place.Owner?.GetAllInChildren<NavObstacle>().Any(block => DistanceTo(block.Footprint, nearest) <= reach)
             == true;
     }
