@@ -3,6 +3,7 @@ using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Checks;
+using TallOrder.Playtest.Economy;
 
 namespace TallOrder.Game.Tests.Autoplay;
 
@@ -73,6 +74,20 @@ public sealed class ContentCheckTests
             expected => Assert.Contains(expected, problems)
         );
         Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria") || problem.EndsWith("yaw 180"));
+    }
+
+    [Fact]
+    public void A_price_table_edited_by_hand_is_reported_as_drifted_from_the_economy_plan()
+    {
+        var (path, text) = EconomyTables.All().First();
+        var edited = text.Replace("\"money_unit\":1,", "\"money_unit\":3,");
+        Assert.NotEqual(text, edited);
+
+        var problems = ContentCheck.Run(
+            new HeadlessOptions { BeforeFirstFrame = () => Resources.Add(path, () => edited) }
+        );
+
+        Assert.Contains($"{path} differs from what the economy plan writes: run ./playtest economy", problems);
     }
 
     private static SceneObject OverlongLabel()

@@ -8,6 +8,7 @@ using TallOrder.Desktop;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Framework;
+using TallOrder.Playtest.Economy;
 using TallOrder.Stations;
 
 namespace TallOrder.Playtest.Checks;
@@ -53,6 +54,7 @@ public static class ContentCheck
             {
                 problems.AddRange(Plans(catalogue));
                 problems.AddRange(Guides());
+                problems.AddRange(EconomyDrift());
                 problems.AddRange(TextKeys());
                 problems.AddRange(Glyphs());
                 problems.AddRange(TextFit(game));
@@ -74,6 +76,13 @@ public static class ContentCheck
             .. Game.Stages.Select((stage, index) => (stage, StageManager.GetStageId(index, false), NameOf(stage))),
             .. Game.EventStages.Select((stage, index) => (stage, StageManager.GetStageId(index, true), NameOf(stage))),
         ];
+
+    /// <summary>The price and level tables are written from the economy plan, and must say what it says.</summary>
+    private static IEnumerable<string> EconomyDrift() =>
+        EconomyTables
+            .All()
+            .Where(table => Resources.Load<string>(table.Path) != table.Text)
+            .Select(table => $"{table.Path} differs from what the economy plan writes: run ./playtest economy");
 
     /// <summary>The floor plans and build orders, each with the camera yaw of its stage.</summary>
     private static IEnumerable<string> Plans(StageCatalogue catalogue) =>
