@@ -31,8 +31,16 @@ public sealed class ContentCheckTests
         var bad = diner with
         {
             // The bin stands on the first table, the package table comes before the drive-through, the door stands
-            // in the dining room, and the queue is far too short for its customers.
+            // in the dining room, the queue is far too short for its customers, and the second table is walled in.
             Bins = [diner.Tables[0].At],
+            Partitions =
+            [
+                .. diner.Partitions,
+                ((-0.5, 7.3), (3.1, 7.3)),
+                ((3.1, 7.3), (3.1, 10.4)),
+                ((3.1, 10.4), (-0.5, 10.4)),
+                ((-0.5, 10.4), (-0.5, 7.3)),
+            ],
             BuildOrder = [.. diner.BuildOrder[..4], diner.BuildOrder[5], diner.BuildOrder[4], .. diner.BuildOrder[6..]],
             Door = new((5, 10, Facing.North)),
             Customers = diner.Customers with { Most = 40 },
@@ -59,6 +67,8 @@ public sealed class ContentCheckTests
                 "Diner: the package table comes before the drive-through",
                 "Diner: the DoorPlan at (5, 10) does not stand on an outer wall, facing out",
                 "Diner: the queue is too short for all its customers",
+                "Diner: the table tile at (1.3, 9.6) cannot be reached at build step 1",
+                "Diner: the table's place to clean at (1.3, 9.6) cannot be reached by staff at build step 3",
                 "Cantina: a tall wall hides the start at (-6, -10.5) at yaw 45",
             ],
             expected => Assert.Contains(expected, problems)
