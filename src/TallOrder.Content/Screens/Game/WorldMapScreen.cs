@@ -150,8 +150,8 @@ public static class WorldMapScreen
     /// <summary>One more step up the road, past the last restaurant.</summary>
     private static SceneObject AddComingSoon(SceneObject pins)
     {
-        var beyond = new Vector2(Spots[^2].X, Spots[^1].Y + 110);
-        return pins.AddImage(Emblems.ComingSoon, Place.Center(beyond.X, beyond.Y, 112, 112)).Object.Hidden();
+        var beyond = new Vector2(Spots[^2].X, Spots[^1].Y + 60);
+        return pins.AddImage(Emblems.ComingSoon, Place.Center(beyond.X, beyond.Y, 96, 96)).Object.Hidden();
     }
 
     private static SceneObject AddPin(SceneObject root, Color color, Sprite icon)
