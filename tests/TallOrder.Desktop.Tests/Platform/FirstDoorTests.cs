@@ -9,7 +9,7 @@ using TallOrder.LocalServices;
 
 namespace TallOrder.Desktop.Tests;
 
-/// <summary>The real game in a real window, played with the keyboard as a newcomer plays it.</summary>
+/// <summary>The real game in a real window, played with the mouse and the keyboard as a newcomer plays it.</summary>
 public sealed class FirstDoorTests : IDisposable
 {
     /// <summary>Far more than loading, walking and paying take even on a slow software rasteriser.</summary>
@@ -28,11 +28,23 @@ public sealed class FirstDoorTests : IDisposable
     }
 
     [Fact]
-    public void The_door_bought_with_real_keys_is_still_there_after_the_window_is_closed_and_the_game_starts_again()
+    public void The_door_bought_with_a_real_mouse_and_keys_is_still_there_after_the_window_is_closed_and_the_game_starts_again()
     {
         Play(loop =>
         {
             // North-west on the screen is straight up the shop from the entrance: over the start pile to the door tile.
+            // The mouse walks the first part, dragged from anywhere on the floor, as far as the pile.
+            _screen.MoveMouse(270, 420);
+            _screen.PressMouse();
+            loop.RunFrame();
+            _screen.MoveMouse(230, 380);
+            loop.RunFrame();
+            _screen.MoveMouse(190, 340);
+            RunUntil(loop, () => Singletons.gameManager.Money > 0);
+            _screen.ReleaseMouse();
+            loop.RunFrame();
+
+            // The keys walk on from there.
             _screen.PressKey("w");
             _screen.PressKey("a");
             RunUntil(loop, () => Door.UnitsOwed == 0 && !Singletons.gameManager.isLoading);

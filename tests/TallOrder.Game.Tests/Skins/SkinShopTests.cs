@@ -33,6 +33,8 @@ public sealed class SkinShopTests : IDisposable
     {
         var plainSpeed = Manager.CurStage.Player.MoveSpeed;
         Open();
+        // The interstitial countdown waits while the shop is open.
+        Assert.True(UI.PopupView.IsActiveAnyone());
         // Locked before unlocked; among the locked, the event's, then those for sale, then the stages'.
         var stageSkins = Enumerable.Range(1, 8).OrderBy(Skins.IsUnlocked);
         Assert.Equal(
@@ -56,6 +58,7 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(0, Worn);
 
         Close();
+        Assert.False(UI.PopupView.IsActiveAnyone());
         Assert.Equal((Sprinter - 1, Sprinter - 1), (Worn, Prefs.State.GetInt("PlayerSkinIndex")));
         Assert.Equal(plainSpeed + 1, Manager.CurStage.Player.MoveSpeed);
         Assert.Equal(["skin:enter:first", "skin:buy_coin:item_9", "skin:select:item_9"], _events);
