@@ -154,7 +154,7 @@ public sealed class WorldMapTests
         Assert.False(UI.worldMap.Active);
     }
 
-    private static void TapPin(HeadlessGame game, int stage) =>
+    internal static void TapPin(HeadlessGame game, int stage) =>
         game.TapInList(
             UI.worldMapScrollRect.Object.Rect,
             UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!,
@@ -171,7 +171,7 @@ public sealed class WorldMapTests
         game.Tap(UI.worldMapButton);
     }
 
-    private static void OpenMap(HeadlessGame game)
+    internal static void OpenMap(HeadlessGame game)
     {
         PressMapButton(game);
         game.RunUntil(
