@@ -77,8 +77,11 @@ public sealed class SkinShopTests : IDisposable
         Open();
         var card = Bring(Racer);
         Assert.Equal("0/5", card._txtRv.Text);
+        // A ticket in hand is not spent on skin videos: each is watched.
+        Manager.Ticket = 1;
         Watch(card, times: 2);
-        Assert.Equal("2/5", card._txtRv.Text);
+        Assert.Equal(("2/5", 1), (card._txtRv.Text, Manager.Ticket));
+        Assert.Equal(2, _events.Count(name => name == $"skin:buy_rv:item_{Racer}"));
 
         _game.Restart();
         Listen();

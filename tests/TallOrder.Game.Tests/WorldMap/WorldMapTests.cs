@@ -179,7 +179,7 @@ public sealed class WorldMapTests
 
     private static bool CurrentMark(int stage) => UI.worldMapProgressCurStagePin[stage].Active;
 
-    private static void TapPin(HeadlessGame game, int stage) =>
+    internal static void TapPin(HeadlessGame game, int stage) =>
         game.TapInList(
             UI.worldMapScrollRect.Object.Rect,
             UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!,
@@ -196,7 +196,7 @@ public sealed class WorldMapTests
         game.Tap(UI.worldMapButton);
     }
 
-    private static void OpenMap(HeadlessGame game)
+    internal static void OpenMap(HeadlessGame game)
     {
         PressMapButton(game);
         game.RunUntil(
