@@ -1,3 +1,4 @@
+using Ombrisk.Core;
 using Ombrisk.Kilnway.Ads;
 using SDL;
 using TallOrder.Engine.UI;
@@ -33,7 +34,10 @@ public sealed class WindowTroubleTests : IDisposable
 
     private static GameManager Manager => Singletons.gameManager;
 
-    /// <summary>What must survive: the money in hand and what the first stage's door still owes.</summary>
+    /// <summary>From the first frame until the restaurant has come in.</summary>
+    private static bool IsLoading => !Loader.IsDone || Scene.Find<GameManager>() is null or { isLoading: true };
+
+    /// <summary>What must survive: the money in hand and what the restaurant's door still owes.</summary>
     private static (int Money, int DoorOwed) Progress => (Manager.Money, FirstDoorTests.Door.UnitsOwed);
 
     public static TheoryData<string> Moments => ["loading", "payment", "video", "stage change"];
@@ -42,18 +46,28 @@ public sealed class WindowTroubleTests : IDisposable
     [MemberData(nameof(Moments))]
     public void The_window_is_shaken_and_closed_without_harm(string moment)
     {
-        if (moment is "loading" or "stage change")
-            BuildFirstStage();
-        var closedWith = default((int, int));
+        // The money of a profile that was closed before it had even loaded is the money it had before.
+        var closedWith = moment is "loading" or "stage change" ? (BuildFirstStage(), -1) : default;
 
         _game.Play(
-            () => moment == "loading" ? Scene.Find<GameManager>() is { isLoading: true } : FirstDoorTests.IsPlayable,
+            () => moment == "loading" ? IsLoading : FirstDoorTests.IsPlayable,
             loop =>
             {
                 Reach(moment, loop);
                 Shake(loop);
+                Assert.True(
+                    moment switch
+                    {
+                        "video" => AdCard is { },
+                        "loading" => IsLoading,
+                        "stage change" => Manager.isLoading,
+                        _ => true,
+                    },
+                    $"The {moment} was over before the window was closed."
+                );
                 CloseWindow(loop);
-                closedWith = moment == "loading" ? (Manager.Money, -1) : Progress;
+                if (moment != "loading")
+                    closedWith = Progress;
             }
         );
 
@@ -69,16 +83,17 @@ public sealed class WindowTroubleTests : IDisposable
     }
 
     /// <summary>The first stage finished by the autoplayer, so that the map lets the player on to the next.</summary>
-    private void BuildFirstStage()
+    /// <returns>The money that it leaves.</returns>
+    private int BuildFirstStage()
     {
         using var game = HeadlessGame.Start(new HeadlessOptions { ProfileFolder = new DiskFileSystem(_profile) });
         var outcome = new Autoplayer(game).Play(Goal.Parse("stage:0"), 60 * 60);
         Assert.True(outcome.Reached, outcome.Problem);
+        return Manager.Money;
     }
 
     private void Reach(string moment, GameLoop loop)
     {
-        var screens = Singletons.uiManager;
         switch (moment)
         {
             case "payment":
@@ -92,11 +107,12 @@ public sealed class WindowTroubleTests : IDisposable
                 Assert.NotEqual(0, FirstDoorTests.Door.UnitsOwed);
                 break;
             case "video":
-                screens.ShowRewardedVideo(AdsHelper.RewardedVideo.EPlacement.Unknown, 0, () => { });
+                Singletons.uiManager.ShowRewardedVideo(AdsHelper.RewardedVideo.EPlacement.Unknown, 0, () => { });
                 RunUntil(loop, () => AdCard is { });
                 break;
             case "stage change":
                 // What the map's buttons do: open it, pick the next stage's pin and enter.
+                var screens = Singletons.uiManager;
                 screens.WorldMapOpen();
                 screens.StagePopupOpen(1);
                 screens.StagePopupEnterOpen();
@@ -111,39 +127,53 @@ public sealed class WindowTroubleTests : IDisposable
     /// <summary>
     /// Resizes, minimises, unfocuses and gives the window back, then shows that it still draws. The virtual screen has
     /// no window manager, so the minimising is announced as the system would announce it; the rest are real X requests.
+    /// The window's own focus is asked of the system, since a video takes the game's attention by itself.
     /// </summary>
-    private void Shake(GameLoop loop)
+    private unsafe void Shake(GameLoop loop)
     {
         var window = _screen.Send("search", "--sync", "--onlyvisible", "--name", GameWindow.Title);
-        _screen.Send("windowsize", "--sync", window, 360, 480);
-        RunUntil(loop, () => Attention.HasFocus);
-        var small = _screen.Look();
+        var large = _screen.Look();
+        _screen.Send("windowsize", "--sync", window, SmallWidth, SmallHeight);
+        RunUntil(loop, () => Changed(large, IsInSmall) > 1000);
 
         Announce(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
-        RunUntil(loop, () => Attention.IsPaused);
+        loop.RunFrame();
+        var minimised = _screen.Look();
+        for (var frame = 0; frame < 5; frame++)
+            loop.RunFrame();
+        Assert.Equal(0, Changed(minimised, IsInLarge));
         Announce(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
-        RunUntil(loop, () => !Attention.IsPaused);
 
         _screen.Send("windowfocus", 0);
-        RunUntil(loop, () => !Attention.HasFocus);
+        RunUntil(loop, () => SDL3.SDL_GetKeyboardFocus() == null);
         _screen.Send("windowfocus", "--sync", window);
-        RunUntil(loop, () => Attention.HasFocus);
+        RunUntil(loop, () => SDL3.SDL_GetKeyboardFocus() != null);
 
         // Back at its size, the game fills the part that the small window left to the screen, and then moves on.
-        _screen.Send("windowsize", "--sync", window, 540, 720);
-        RunUntil(loop, () => Changed(small, 360, 480) > 1000);
+        var small = _screen.Look();
+        _screen.Send("windowsize", "--sync", window, LargeWidth, LargeHeight);
+        RunUntil(loop, () => Changed(small, (x, y) => IsInLarge(x, y) && !IsInSmall(x, y)) > 1000);
         var grown = _screen.Look();
-        RunUntil(loop, () => Changed(grown, 0, 0) > 0);
+        RunUntil(loop, () => Changed(grown, IsInLarge) > 0);
     }
 
-    /// <summary>How many pixels of the window, right of and below the given corner, differ from before.</summary>
-    private int Changed(Picture before, int left, int top)
+    private const int LargeWidth = 540,
+        LargeHeight = 720,
+        SmallWidth = 360,
+        SmallHeight = 480;
+
+    private static bool IsInLarge(int x, int y) => x < LargeWidth && y < LargeHeight;
+
+    private static bool IsInSmall(int x, int y) => x < SmallWidth && y < SmallHeight;
+
+    /// <summary>How many pixels of the screen that the test asks about differ from before.</summary>
+    private int Changed(Picture before, Func<int, int, bool> isAsked)
     {
         var now = _screen.Look();
         var count = 0;
-        for (var y = 0; y < 720; y++)
-        for (var x = y < top ? left : 0; x < 540; x++)
-            count += now[x, y] == before[x, y] ? 0 : 1;
+        for (var y = 0; y < LargeHeight; y++)
+        for (var x = 0; x < LargeWidth; x++)
+            count += isAsked(x, y) && now[x, y] != before[x, y] ? 1 : 0;
         return count;
     }
 }
