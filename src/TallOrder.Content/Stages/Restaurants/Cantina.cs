@@ -41,7 +41,7 @@ public static class Cantina
         ];
         OfficePlan staffOffice = new((-9, 0.8, North));
         OfficePlan playerOffice = new((-4.5, 0.8, North));
-        GoodsPlan goods = new((11.5, -10.8, North), bills: 30, new(GoodsType.Goods06, minPrice: 2, maxPrice: 5));
+        GoodsPlan goods = new((11.5, -10.8, North), bills: 800, new(GoodsType.Goods06, minPrice: 2, maxPrice: 5));
 
         return new StagePlan
         {
