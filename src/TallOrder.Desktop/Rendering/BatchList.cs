@@ -17,7 +17,6 @@ internal sealed class BatchList(GL gl) : IDrawList
     private Matrix4x4 _toView;
     private Matrix4x4? _toSun;
     private long _picture;
-    private int _releases;
 
     /// <summary>
     /// Highest first. Seen from above, that is the order in which solid things hide the most pixels before they are
@@ -28,8 +27,8 @@ internal sealed class BatchList(GL gl) : IDrawList
     public void Collect(in Matrix4x4 toView, Matrix4x4? toSun)
     {
         (_toView, _toSun) = (toView, toSun);
-        if (++_picture % PicturesBeforeRelease == 0 || _releases != Mesh.Releases)
-            ReleaseUnused();
+        ++_picture;
+        ReleaseUnused();
 
         Batches.Clear();
         Drawable.DrawAll(this);
@@ -82,7 +81,6 @@ internal sealed class BatchList(GL gl) : IDrawList
     /// <summary>Lets go of the batches that have not been drawn for a while, and of those whose mesh let go of its data.</summary>
     private void ReleaseUnused()
     {
-        _releases = Mesh.Releases;
         foreach (var (key, batch) in _known)
         {
             if (_picture - batch.LastPicture < PicturesBeforeRelease && key.Mesh.IsBuilt)

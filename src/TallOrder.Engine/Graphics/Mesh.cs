@@ -50,12 +50,7 @@ public sealed class MeshData
 /// </summary>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private static int _releases;
-
     private Lazy<MeshData> _data = new(build);
-
-    /// <summary>How many times a mesh has let go of its data, so that whoever keeps copies of it knows to look.</summary>
-    public static int Releases => Volatile.Read(ref _releases);
 
     public MeshData Data => _data.Value;
 
@@ -64,13 +59,12 @@ public sealed class Mesh(Func<MeshData> build)
 
     /// <summary>
     /// Lets go of the data, such as that of a stage that is left, to be built again if it is needed again. Whoever
-    /// holds a copy of the old data lets go of it too (see <see cref="Releases"/>).
+    /// holds a copy of the old data lets go of it once it sees that the mesh is no longer <see cref="IsBuilt"/>.
     /// </summary>
     public void Release()
     {
         if (!_data.IsValueCreated)
             return;
         _data = new(build);
-        Interlocked.Increment(ref _releases);
     }
 }

@@ -273,7 +273,7 @@ public static class StreetModels
             .Select(stretch =>
             {
                 Action<Modeller>[] places = [.. stretch];
-                return Modeller.Scenery(m =>
+                return Modeller.SeenFromAbove(m =>
                 {
                     foreach (var place in places)
                         place(m);
@@ -287,7 +287,7 @@ public static class StreetModels
     /// rectangle, with what is planted close round the lot. Each spot has the room that a tree has there.
     /// </summary>
     public static Mesh Yard(Footprint lot, IEnumerable<Footprint> rooms, IEnumerable<Footprint> inUse, Placing plant) =>
-        Modeller.Scenery(m =>
+        Modeller.SeenFromAbove(m =>
         {
             Footprint[] keepOff = [.. rooms.Concat(inUse).Select(area => area.Grown(KeepOffMargin))];
             var (low, high) = (lot.Center - lot.Size / 2, lot.Center + lot.Size / 2);

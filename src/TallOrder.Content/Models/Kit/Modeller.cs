@@ -20,10 +20,11 @@ public sealed partial class Modeller
     public static Mesh Mesh(Action<Modeller> model) => Mesh(model, keepsUndersides: true);
 
     /// <summary>
-    /// A mesh of the world round the restaurant, which only the game's camera sees, from high above: the faces that
-    /// look straight down, such as the feet of boxes standing on the ground, are left out.
+    /// A mesh that is only ever seen from above and the right way up, such as the world round the restaurant under
+    /// the game's high camera, or a bill lying in a pile: the faces that look straight down, such as the feet of boxes
+    /// standing on the ground, are left out.
     /// </summary>
-    public static Mesh Scenery(Action<Modeller> model) => Mesh(model, keepsUndersides: false);
+    public static Mesh SeenFromAbove(Action<Modeller> model) => Mesh(model, keepsUndersides: false);
 
     private static Mesh Mesh(Action<Modeller> model, bool keepsUndersides) =>
         new(() =>
