@@ -1,7 +1,7 @@
 using System.Globalization;
-using TallOrder.Playtest.Autoplay;
 using TallOrder.Content.Stages;
 using TallOrder.Flow;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
