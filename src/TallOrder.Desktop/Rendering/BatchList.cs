@@ -12,7 +12,7 @@ internal sealed class BatchList(GL gl) : IDrawList
     /// <summary>Whatever is no higher than this is ground, and has nothing to cast a shadow on.</summary>
     private const float GroundHeight = 0.05f;
 
-    private readonly Dictionary<(Mesh, Material, bool IsMirrored), Batch> _known = [];
+    private readonly Dictionary<(Mesh Mesh, Material Material, bool IsMirrored), Batch> _known = [];
     private readonly Flusher _flusher = new(gl);
     private Matrix4x4 _toView;
     private Matrix4x4? _toSun;
@@ -27,8 +27,8 @@ internal sealed class BatchList(GL gl) : IDrawList
     public void Collect(in Matrix4x4 toView, Matrix4x4? toSun)
     {
         (_toView, _toSun) = (toView, toSun);
-        if (++_picture % PicturesBeforeRelease == 0)
-            ReleaseUnused();
+        ++_picture;
+        ReleaseUnused();
 
         Batches.Clear();
         Drawable.DrawAll(this);
@@ -63,6 +63,12 @@ internal sealed class BatchList(GL gl) : IDrawList
     private Batch BatchFor(Mesh mesh, Material material, bool isMirrored)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_known, (mesh, material, isMirrored), out _);
+        // A mesh that let go of its data and built it again has new data to upload.
+        if (batch is not null && batch.Mesh != mesh.Data)
+        {
+            batch.Dispose();
+            batch = null;
+        }
         batch ??= new Batch(gl, _flusher, mesh.Data, material, isMirrored);
         if (batch.LastPicture != _picture)
         {
@@ -72,11 +78,12 @@ internal sealed class BatchList(GL gl) : IDrawList
         return batch;
     }
 
+    /// <summary>Lets go of the batches that have not been drawn for a while, and of those whose mesh let go of its data.</summary>
     private void ReleaseUnused()
     {
         foreach (var (key, batch) in _known)
         {
-            if (_picture - batch.LastPicture < PicturesBeforeRelease)
+            if (_picture - batch.LastPicture < PicturesBeforeRelease && key.Mesh.IsBuilt)
                 continue;
             batch.Dispose();
             _known.Remove(key);

@@ -50,7 +50,21 @@ public sealed class MeshData
 /// </summary>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private readonly Lazy<MeshData> _data = new(build);
+    private Lazy<MeshData> _data = new(build);
 
     public MeshData Data => _data.Value;
+
+    /// <summary>Whether the data is there now, and not only to be built when it is next needed.</summary>
+    public bool IsBuilt => _data.IsValueCreated;
+
+    /// <summary>
+    /// Lets go of the data, such as that of a stage that is left, to be built again if it is needed again. Whoever
+    /// holds a copy of the old data lets go of it once it sees that the mesh is no longer <see cref="IsBuilt"/>.
+    /// </summary>
+    public void Release()
+    {
+        if (!_data.IsValueCreated)
+            return;
+        _data = new(build);
+    }
 }

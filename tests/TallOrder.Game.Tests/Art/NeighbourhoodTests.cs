@@ -15,21 +15,28 @@ public sealed class NeighbourhoodTests
         {
             var site = new Site(plan, Stage.MAIN_CAMERA_ANGLE);
             Footprint[] used = [.. plan.Rooms.Select(room => room.Footprint.Grown(Wall.Thickness / 2)), .. site.InUse];
-            var sides = plan.Theme.Surroundings(site).ToList();
+            Vector2[] points =
+            [
+                .. plan
+                    .Theme.Surroundings(site)
+                    .SelectMany(mesh => mesh.Data.Vertices)
+                    .Select(v => v.Position.OnFloor()),
+            ];
 
-            // The first four are the lot's sides; a theme may add the corners of the lot that no room covers. One side
-            // may open onto water that the theme dresses itself, as at the harbour.
+            // One side may open onto water that the theme dresses itself, as at the harbour.
             Assert.True(
-                sides.Take(4).Count(side => side.Data.TriangleCount > 0) >= 3,
+                Outwards.Count(outward => points.Any(point => IsBeyond(site.Lot, outward, point))) >= 3,
                 $"{plan.Theme.Style.Name}: more than one side of the lot is bare."
             );
-            foreach (var vertex in sides.SelectMany(side => side.Data.Vertices))
-            {
-                var point = vertex.Position.OnFloor();
+            foreach (var point in points)
                 Assert.DoesNotContain(used, area => Covers(area, point));
-            }
         }
     }
+
+    private static readonly Vector2[] Outwards = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+
+    private static bool IsBeyond(Footprint lot, Vector2 outward, Vector2 point) =>
+        Vector2.Dot(point - lot.Center, outward) > MathF.Abs(Vector2.Dot(lot.Size / 2, outward));
 
     private static bool Covers(Footprint area, Vector2 point) =>
         MathF.Abs(point.X - area.Center.X) < area.Size.X / 2 && MathF.Abs(point.Y - area.Center.Y) < area.Size.Y / 2;

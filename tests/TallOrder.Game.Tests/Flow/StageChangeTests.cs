@@ -37,6 +37,27 @@ public sealed class StageChangeTests
         Assert.Equal((Restaurants.SecondStage, Restaurants.SecondStage), (Manager.StageId, Manager.PrevMainStageId));
     }
 
+    // The world round a restaurant is most of its meshes; a run that visits every stage must not keep them all.
+    [Fact]
+    public void A_stage_that_is_left_lets_go_of_its_scenery_and_builds_it_again_when_entered()
+    {
+        using var game = Restaurants.Start();
+        var scenery = Manager
+            .CurStage.Object.GetAllInChildren<MeshView>()
+            .Where(view => view.Object.Parent?.Name == "Scenery")
+            .Select(view => view.Mesh)
+            .ToList();
+        Assert.NotEmpty(scenery);
+        // A game without a window builds no mesh by itself; a renderer would, as it draws them.
+        var first = scenery.Select(mesh => mesh.Data).ToList();
+
+        game.Enter(Restaurants.SecondStage);
+        Assert.DoesNotContain(scenery, mesh => mesh.IsBuilt);
+
+        game.Enter(0);
+        Assert.Equal(first.Select(data => data.Indices), scenery.Select(mesh => mesh.Data.Indices));
+    }
+
     [Fact]
     public void The_buttons_follow_the_stage_that_is_entered_and_no_table_stays_chosen()
     {

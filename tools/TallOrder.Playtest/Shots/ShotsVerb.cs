@@ -34,6 +34,14 @@ internal sealed class ShotsVerb : Verb
 
         using var album = new Album(arguments.GetRequiredValue(_folder));
         ShotList.TakeAll(album, settings, language);
-        return (true, new { files = album.Files, busiest = album.Costs[ShotList.Busiest] });
+        return (
+            true,
+            new
+            {
+                files = album.Files,
+                busiest = album.Costs[ShotList.Busiest],
+                busiestByStage = StageShots.CostliestViews(album.Costs),
+            }
+        );
     }
 }

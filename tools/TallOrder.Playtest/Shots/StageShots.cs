@@ -1,5 +1,7 @@
+using System.Globalization;
 using TallOrder.Content.Stages;
 using TallOrder.Flow;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.UI;
 
 namespace TallOrder.Playtest.Shots;
@@ -14,6 +16,29 @@ internal static class StageShots
 
     private static GameManager Manager => Singletons.gameManager;
 
+    /// <summary>The name of a picture of the stage with the number, as <see cref="Take"/> names them.</summary>
+    private static string PictureOf(int id, string view) => $"stage-{id}-{view}";
+
+    /// <summary>
+    /// For each stage, the picture of it that cost the most to draw: the first stage's busiest hour, and the costliest
+    /// of each later stage's views.
+    /// </summary>
+    public static Dictionary<string, NamedCost> CostliestViews(IReadOnlyDictionary<string, DrawingCost> costs)
+    {
+        var costliest = new Dictionary<string, NamedCost>
+        {
+            [Stages.First.ToString(CultureInfo.InvariantCulture)] = new(ShotList.Busiest, costs[ShotList.Busiest]),
+        };
+        foreach (var (name, cost) in costs)
+        {
+            if (name.Split('-') is not ["stage", var id, ..])
+                continue;
+            if (!costliest.TryGetValue(id, out var most) || cost.Triangles > most.Cost.Triangles)
+                costliest[id] = new(name, cost);
+        }
+        return costliest;
+    }
+
     public static void Take(Album album, HeadlessGame game)
     {
         StagePlan[] plans = [.. StageCatalogue.Shipped.Main, .. StageCatalogue.Shipped.Events];
@@ -25,7 +50,7 @@ internal static class StageShots
             game.RunUntil(() => !Manager.isLoading && Singletons.followCamera.IsOnPlayer, LoadingSeconds);
             game.Run(SettleSeconds);
             CloseTheEventPopup(game);
-            Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-new");
+            Setup.TakeOfTheRestaurant(album, game, PictureOf(id, "new"));
 
             Setup.OpenEverything(game);
             // Tiles all paid at once pass some build steps by, and a passed step would leave its floor locked.
@@ -36,7 +61,7 @@ internal static class StageShots
             {
                 Setup.StandAt(game, at.Position);
                 game.Run(SettleSeconds);
-                Setup.TakeOfTheRestaurant(album, game, $"stage-{id}-{name}");
+                Setup.TakeOfTheRestaurant(album, game, PictureOf(id, name));
             }
         }
     }
@@ -66,3 +91,5 @@ internal static class StageShots
             ("offices", plan.StaffOffice.At.Offset(0, OffTheTile)),
         ];
 }
+
+internal sealed record NamedCost(string Picture, DrawingCost Cost);

@@ -12,6 +12,8 @@ public static class PavilionModels
     private const float HedgeWidth = 0.7f;
 
     private const float GardenSize = 5;
+    private const int FarBevelSteps = 1;
+    private const int FarBumpSides = 6;
 
     /// <summary>Topiary close round the lot, and hedged lawns with fountains further out.</summary>
     public static readonly Planting Grounds = new(
@@ -46,17 +48,24 @@ public static class PavilionModels
     }
 
     /// <summary>A clipped hedge along a line, lumpy on top so that it reads as leaves and not as a box.</summary>
-    public static void Hedge(Modeller m, Vector2 from, Vector2 to, float height)
+    public static void Hedge(Modeller m, Vector2 from, Vector2 to, float height) =>
+        Hedge(m, from, to, height, bevelSteps: 2, bumpSides: 8);
+
+    /// <summary>
+    /// A hedge as <see cref="Hedge(Modeller, Vector2, Vector2, float)"/>, with the rounding in as many steps and sides
+    /// as its size on screen needs.
+    /// </summary>
+    private static void Hedge(Modeller m, Vector2 from, Vector2 to, float height, int bevelSteps, int bumpSides)
     {
         var (length, yaw) = (from.DistanceTo(to), StreetModels.YawAlong(to - from));
-        m.Box(length, height - 0.15f, HedgeWidth, HedgeGreen, 0.2f, 2)
+        m.Box(length, height - 0.15f, HedgeWidth, HedgeGreen, 0.2f, bevelSteps)
             .Yawed(yaw)
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(0));
         var bumps = Math.Max(1, (int)(length / 0.8f));
         for (var i = 0; i < bumps; i++)
         {
             var at = Vector2.Lerp(from, to, (i + 0.5f) / bumps);
-            m.Sphere(0.36f + 0.04f * (i % 3), HedgeGreen.Lighter(0.06f * (i % 2)), 8)
+            m.Sphere(0.36f + 0.04f * (i % 3), HedgeGreen.Lighter(0.06f * (i % 2)), bumpSides)
                 .Scaled(1, 0.6f, 1)
                 .At(at.AtHeight(height - 0.2f));
         }
@@ -89,10 +98,10 @@ public static class PavilionModels
         Vector2[] corners = [at - half, at + half with { Y = -half.Y }, at + half, at + half with { X = -half.X }];
         for (var i = 0; i < 4; i++)
         {
-            // A gap in the middle of each side, as a way in.
+            // A gap in the middle of each side, as a way in. The gardens lie far out, small in the view.
             var (a, b) = (corners[i], corners[(i + 1) % 4]);
-            Hedge(m, a, Vector2.Lerp(a, b, 0.38f), 0.9f);
-            Hedge(m, Vector2.Lerp(a, b, 0.62f), b, 0.9f);
+            Hedge(m, a, Vector2.Lerp(a, b, 0.38f), 0.9f, FarBevelSteps, FarBumpSides);
+            Hedge(m, Vector2.Lerp(a, b, 0.62f), b, 0.9f, FarBevelSteps, FarBumpSides);
         }
         Fountain(m, at, 1 + 0.15f * (floors + variant % 2));
     }

@@ -15,6 +15,10 @@ public static class StreetModels
     private const float Inlay = 0.06f;
 
     private const float KeepOffMargin = 1;
+
+    /// <summary>How long a stretch of the neighbourhood that is one mesh is, along its side of the lot.</summary>
+    private const float StretchLength = 7;
+
     private const float TreeDistance = 2.6f;
     private const float TreeSpacing = 3.6f;
     private const float TreeRoom = 2;
@@ -201,7 +205,9 @@ public static class StreetModels
 
     /// <summary>
     /// Trees and lamps close round the lot, parked cars beyond them and houses further out, keeping off the ground that
-    /// play uses. There is one mesh for each side of the lot, so that the sides out of view cost nothing.
+    /// play uses. Each row of them along each side of the lot is cut into stretches of one mesh each, so that what
+    /// is out of view costs nothing: a mesh is drawn whole if any of it is in view, and the camera sees some of every
+    /// side.
     /// </summary>
     public static IEnumerable<Mesh> Neighbourhood(Footprint lot, IEnumerable<Footprint> inUse) =>
         Neighbourhood(lot, inUse, Street);
@@ -214,51 +220,66 @@ public static class StreetModels
         Footprint[] keepOff = [.. inUse.Select(area => area.Grown(KeepOffMargin))];
         var half = lot.Size / 2;
         Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
-        return sides.Select(
-            (outward, side) =>
-                Modeller.Mesh(m =>
+        var stretches = new List<(int Side, int Band, int Stretch, Action<Modeller> Place)>();
+        for (var side = 0; side < sides.Length; side++)
+        {
+            var outward = sides[side];
+            var across = new Vector2(-outward.Y, outward.X);
+            var reach = MathF.Abs(Vector2.Dot(across, half));
+            var edge = MathF.Abs(Vector2.Dot(outward, half));
+            var i = side;
+            void Add(int band, Vector2 spot, Action<Modeller> place) =>
+                stretches.Add(
+                    (side, band, (int)MathF.Floor(Vector2.Dot(spot - lot.Center, across) / StretchLength), place)
+                );
+
+            foreach (
+                var spot in Along(lot.Center, outward, across, edge + TreeDistance, reach + TreeDistance, TreeSpacing)
+            )
+            {
+                if (IsFree(spot, TreeRoom, keepOff))
                 {
-                    var across = new Vector2(-outward.Y, outward.X);
-                    var reach = MathF.Abs(Vector2.Dot(across, half));
-                    var edge = MathF.Abs(Vector2.Dot(outward, half));
-                    var i = side;
-                    foreach (
-                        var spot in Along(
-                            lot.Center,
-                            outward,
-                            across,
-                            edge + TreeDistance,
-                            reach + TreeDistance,
-                            TreeSpacing
-                        )
-                    )
-                    {
-                        if (IsFree(spot, TreeRoom, keepOff))
-                            planting.Near(m, spot, i++);
-                    }
-                    foreach (
-                        var spot in Along(lot.Center, outward, across, edge + ParkingDistance, reach, ParkingSpacing)
-                    )
-                    {
-                        if (i++ % BayEvery != 0 && IsFree(spot, BayLength, keepOff))
-                            ParkedCar(m, spot, across, i);
-                    }
-                    foreach (
-                        var spot in Along(
-                            lot.Center,
-                            outward,
-                            across,
-                            edge + HouseDistance,
-                            reach + HouseDistance,
-                            HouseSpacing
-                        )
-                    )
-                    {
-                        if (IsFree(spot, HouseSize, keepOff))
-                            planting.Far(m, spot, i++);
-                    }
-                })
-        );
+                    var number = i++;
+                    Add(0, spot, m => planting.Near(m, spot, number));
+                }
+            }
+            foreach (var spot in Along(lot.Center, outward, across, edge + ParkingDistance, reach, ParkingSpacing))
+            {
+                var isBay = i++ % BayEvery != 0;
+                var number = i;
+                if (isBay && IsFree(spot, BayLength, keepOff))
+                    Add(1, spot, m => ParkedCar(m, spot, across, number));
+            }
+            foreach (
+                var spot in Along(
+                    lot.Center,
+                    outward,
+                    across,
+                    edge + HouseDistance,
+                    reach + HouseDistance,
+                    HouseSpacing
+                )
+            )
+            {
+                if (IsFree(spot, HouseSize, keepOff))
+                {
+                    var number = i++;
+                    Add(2, spot, m => planting.Far(m, spot, number));
+                }
+            }
+        }
+        return stretches
+            .GroupBy(placed => (placed.Side, placed.Band, placed.Stretch), placed => placed.Place)
+            .Select(stretch =>
+            {
+                Action<Modeller>[] places = [.. stretch];
+                return Modeller.SeenFromAbove(m =>
+                {
+                    foreach (var place in places)
+                        place(m);
+                });
+            })
+            .ToList();
     }
 
     /// <summary>
@@ -266,7 +287,7 @@ public static class StreetModels
     /// rectangle, with what is planted close round the lot. Each spot has the room that a tree has there.
     /// </summary>
     public static Mesh Yard(Footprint lot, IEnumerable<Footprint> rooms, IEnumerable<Footprint> inUse, Placing plant) =>
-        Modeller.Mesh(m =>
+        Modeller.SeenFromAbove(m =>
         {
             Footprint[] keepOff = [.. rooms.Concat(inUse).Select(area => area.Grown(KeepOffMargin))];
             var (low, high) = (lot.Center - lot.Size / 2, lot.Center + lot.Size / 2);

@@ -35,7 +35,7 @@ public static class FoodModels
             .Painted(p => p.Y < 0.1f ? FoodColors.Toasted : FoodColors.Crust);
         Color[] scoops = [FoodColors.Strawberry, Palette.White, Palette.Mint];
         for (var i = 0; i < scoops.Length; i++)
-            m.Lathe([new(0.145f, 0.15f), new(0.145f, 0.28f), new(0.09f, 0.36f), new(0, 0.38f)], scoops[i], 6)
+            m.Lathe([new(0.145f, 0.15f), new(0.145f, 0.28f), new(0.09f, 0.36f), new(0, 0.38f)], scoops[i], 5)
                 .At(0, 0, 0.125f)
                 .Yawed(120 * i);
         m.Dome(0.06f, FoodColors.Salami, 5).Scaled(1, 1.4f, 1).At(0, 0.35f, 0);

@@ -9,16 +9,19 @@ public static class ItemModels
     public const float PackageHeight = 0.3f;
     public const float LargePackageHeight = 0.5f;
 
+    // Dozens stand on the tables, each a few pixels across: six sides read as round.
     public static readonly Mesh Cup = Modeller.Mesh(m =>
     {
-        m.Lathe([new(0.13f, 0), new(0.2f, 0.32f)], Palette.White, 8);
-        m.Lathe([new(0.156f, 0.09f), new(0.18f, 0.2f)], Palette.Tomato, 8);
-        m.Lathe([new(0.2f, 0.3f), new(0.22f, 0.34f), new(0.18f, 0.34f), new(0, 0.2f)], Palette.White, 8)
+        m.Lathe([new(0.13f, 0), new(0.2f, 0.32f)], Palette.White, 6);
+        m.Lathe([new(0.156f, 0.09f), new(0.18f, 0.2f)], Palette.Tomato, 6);
+        m.Lathe([new(0.2f, 0.3f), new(0.22f, 0.34f), new(0.18f, 0.34f), new(0, 0.2f)], Palette.White, 6)
             .Painted(p => p.Y < 0.25f ? FoodColors.Meat : Palette.White);
     });
 
+    // Packages stand on counters and in stacks the right way up, so their feet are never seen.
     private static readonly MeshFamily<(StageStyle Style, float Height)> Boxes = new(
-        (m, box) => Package(m, box.Style, box.Height)
+        (m, box) => Package(m, box.Style, box.Height),
+        seenFromAbove: true
     );
 
     public static Mesh Of(ItemType kind) =>

@@ -6,8 +6,12 @@ public static class MoneyModels
     /// <summary>The room that one takes in a pile.</summary>
     public static readonly Vector3 Size = new(0.58f, 0.085f, 0.36f);
 
-    public static readonly Mesh Bill = Modeller.Mesh(m => Bundle(m, Palette.Money, Palette.Cream));
-    public static readonly Mesh DoubleBill = Modeller.Mesh(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
+    // Bills lie flat in piles and on tables, and fly to the hand the right way up: their feet are never seen.
+    public static readonly Mesh Bill = Modeller.SeenFromAbove(m => Bundle(m, Palette.Money, Palette.Cream));
+    public static readonly Mesh DoubleBill = Modeller.SeenFromAbove(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
+
+    /// <summary>A bill that tumbles through the air, as in a burst of money, and shows every side.</summary>
+    public static readonly Mesh TumblingBill = Modeller.Mesh(m => Bundle(m, Palette.Money, Palette.Cream));
     public static readonly Mesh Coin = Modeller.Mesh(m =>
         Disc(m, Outline.Circle(0.11f, 6), Palette.Gold.Lighter(0.5f))
     );

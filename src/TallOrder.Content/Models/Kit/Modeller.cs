@@ -8,18 +8,30 @@ namespace TallOrder.Content.Models;
 /// </summary>
 public sealed partial class Modeller
 {
+    /// <summary>How nearly straight down a face must look to count as an underside.</summary>
+    private const float UndersideFlatness = 0.99f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
 
     private Modeller() { }
 
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
-    public static Mesh Mesh(Action<Modeller> model) =>
+    public static Mesh Mesh(Action<Modeller> model) => Mesh(model, keepsUndersides: true);
+
+    /// <summary>
+    /// A mesh that is only ever seen from above and the right way up, such as the world round the restaurant under
+    /// the game's high camera, or a bill lying in a pile: the faces that look straight down, such as the feet of boxes
+    /// standing on the ground, are left out.
+    /// </summary>
+    public static Mesh SeenFromAbove(Action<Modeller> model) => Mesh(model, keepsUndersides: false);
+
+    private static Mesh Mesh(Action<Modeller> model, bool keepsUndersides) =>
         new(() =>
         {
             var modeller = new Modeller();
             model(modeller);
-            return modeller.Finish();
+            return modeller.Finish(keepsUndersides);
         });
 
     /// <summary>Everything that the action adds, as one piece to move or copy.</summary>
@@ -104,14 +116,21 @@ public sealed partial class Modeller
         Vector3.Cross(_vertices[b].Position - _vertices[a].Position, _vertices[c].Position - _vertices[a].Position);
 
     /// <summary>Winds each triangle to agree with its normals, so that no shape or mirror image has to take care.</summary>
-    private MeshData Finish()
+    private MeshData Finish(bool keepsUndersides)
     {
+        var kept = new List<int>(_indices.Count);
         for (var i = 0; i < _indices.Count; i += 3)
         {
             var (a, b, c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
-            if (Vector3.Dot(FaceNormal(a, b, c), _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) < 0)
-                (_indices[i + 1], _indices[i + 2]) = (c, b);
+            var normal = _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal;
+            if (!keepsUndersides && normal.Y < -UndersideFlatness * normal.Length())
+                continue;
+            if (Vector3.Dot(FaceNormal(a, b, c), normal) < 0)
+                (b, c) = (c, b);
+            kept.Add(a);
+            kept.Add(b);
+            kept.Add(c);
         }
-        return new MeshData([.. _vertices], [.. _indices]);
+        return new MeshData([.. _vertices], [.. kept]);
     }
 }

@@ -72,7 +72,7 @@ public static class EffectPrefabs
     private static ParticleLayer[] Layers(ParticleType kind) =>
         kind switch
         {
-            ParticleType.DollorExplosion => [new(MoneyModels.Bill, Fountain)],
+            ParticleType.DollorExplosion => [new(MoneyModels.TumblingBill, Fountain)],
             ParticleType.CoinEffect => [new(MoneyModels.Coin, Fountain)],
             ParticleType.ConfettiRain =>
             [

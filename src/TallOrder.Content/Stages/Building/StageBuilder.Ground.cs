@@ -51,12 +51,21 @@ public sealed partial class StageBuilder
             .Add(new MeshView(_plan.Theme.Hoarding(_site)))
             .Object.Add(new HiddenBy(_nodes[_plan.DriveThrough].createObject));
 
-    /// <summary>Lights the stage, and has the theme dress it when it is first visited.</summary>
+    /// <summary>
+    /// Lights the stage, and has the theme dress it when it is first visited. The dress is most of a stage's meshes
+    /// and only this stage's, so a stage that is left lets go of their data, to be built again on its next visit.
+    /// </summary>
     private sealed class Scenery(Site site) : Component
     {
         protected override void OnCreate() => site.Plan.Theme.Dress(Object, site);
 
         protected override void OnEnable() => Sun.Instance?.Lighting = site.Plan.Theme.Lighting;
+
+        protected override void OnDisable()
+        {
+            foreach (var view in Object.GetAllInChildren<MeshView>())
+                view.Mesh.Release();
+        }
     }
 
     /// <summary>Shows the mesh on its object only while the other object is off.</summary>

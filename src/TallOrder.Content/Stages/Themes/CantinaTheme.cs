@@ -58,7 +58,7 @@ public sealed class CantinaTheme() : Theme(StageStyle.Cantina)
         base.Dress(scenery, site);
         scenery.AddMesh(
             "Decor",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
             {
                 foreach (var yard in site.Plan.Rooms.Where(room => room.Kind == RoomKind.Terrace))
                     StringLights(m, site, yard);

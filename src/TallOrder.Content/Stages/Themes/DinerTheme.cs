@@ -41,7 +41,7 @@ public sealed class DinerTheme() : Theme(StageStyle.Diner)
         base.Dress(scenery, site);
         scenery.AddMesh(
             "Parking",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
             {
                 DinerModels.ParkingLot(m, ParkingOf(site), RoadHeight);
                 DinerModels.RoadSign(m, SignOf(site), 90, Style);

@@ -30,7 +30,9 @@ public sealed class HarbourTheme() : Theme(StageStyle.Harbour)
         var lot = site.Lot;
         scenery.AddMesh(
             "Waterfront",
-            Modeller.Mesh(m => HarbourModels.Waterfront(m, Water(site), jettyAt: lot.Center.X - lot.Size.X / 4))
+            Modeller.SeenFromAbove(m =>
+                HarbourModels.Waterfront(m, Water(site), jettyAt: lot.Center.X - lot.Size.X / 4)
+            )
         );
     }
 

@@ -26,7 +26,7 @@ public sealed class LodgeTheme() : Theme(StageStyle.Lodge)
         base.Dress(scenery, site);
         scenery.AddMesh(
             "Fireplace",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
                 m.Group(() => LodgeModels.Fireplace(m, FarWallHeight)).Yawed(180).At(FireplaceAt.AtHeight(0))
             )
         );

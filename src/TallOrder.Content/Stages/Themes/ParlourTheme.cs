@@ -57,7 +57,7 @@ public sealed class ParlourTheme() : Theme(StageStyle.Parlour)
         base.Dress(scenery, site);
         scenery.AddMesh(
             "Decor",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
             {
                 RoofCone(m, site);
                 foreach (var room in site.Plan.Rooms.Where(room => room.Kind is RoomKind.Dining or RoomKind.Terrace))

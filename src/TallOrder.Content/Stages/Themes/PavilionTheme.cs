@@ -45,7 +45,7 @@ public sealed class PavilionTheme() : Theme(StageStyle.Pavilion)
         base.Dress(scenery, site);
         scenery.AddMesh(
             "Glass",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
             {
                 foreach (var wall in site.Walls.Where(IsGlass))
                     PavilionModels.GlassPanes(m, wall.From, wall.To, FarWallHeight);

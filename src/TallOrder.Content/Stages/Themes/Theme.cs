@@ -44,7 +44,7 @@ public class Theme(StageStyle style)
     {
         scenery.AddMesh(
             "Shell",
-            Modeller.Mesh(m =>
+            Modeller.SeenFromAbove(m =>
             {
                 Ground(m, site);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
