@@ -94,8 +94,9 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
     {
         foreach (var tile in Game.HRUpgradeAreaOpenAreas.Where(tile => tile.IsBuilt))
             yield return (StaffTracks, AtOffice(tile.hrUpgradeArea, StaffTracks));
-        // An event's player office sells the avatar's own levels of the event, which are those that the HUD sells.
-        var playerTracks = Game.IsEventStage() ? HudTracks : PlayerTracks;
+        // An event's player office, and every player office in the second variant of the game, sells the levels that
+        // the HUD sells, which go with the avatar from stage to stage.
+        var playerTracks = Game.IsEventStage() || Game.ABSprint2 == 1 ? HudTracks : PlayerTracks;
         foreach (var tile in Game.PlayerUpgradeAreaOpenArea.Where(tile => tile.IsBuilt))
             yield return (playerTracks, AtOffice(tile.playerUpgradeArea, playerTracks));
         if (Singletons.uiManager.playerTotalUpgradeButton is { ActiveInHierarchy: true } button)
