@@ -1,4 +1,5 @@
 using TallOrder.Areas;
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.UI;
 
@@ -114,8 +115,12 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
             3,
             () =>
             {
+                // The button may be under a popup or still on its way in; the errand then waits and gives up in time.
                 if (Screens.OpenPanel is null)
-                    game.Tap(button);
+                {
+                    if (HitTest.PointOn(button) is not null)
+                        game.Tap(button);
+                }
                 else
                     BuyOnOpenPanel();
             }
