@@ -8,7 +8,16 @@ public sealed record StageCatalogue(StagePlan[] Main, StagePlan SecondVariant, S
 {
     public static StageCatalogue Shipped { get; } =
         new(
-            [Pizzeria.Plan(), Diner.Plan(), Parlour.Plan(), Cantina.Plan(), HarbourGrill.Plan(), MountainLodge.Plan()],
+            [
+                Pizzeria.Plan(),
+                Diner.Plan(),
+                Parlour.Plan(),
+                Cantina.Plan(),
+                HarbourGrill.Plan(),
+                MountainLodge.Plan(),
+                CityBar.Plan(),
+                Pavilion.Plan(),
+            ],
             Pizzeria.SecondVariant(),
             [BeachShack.Plan()]
         );

@@ -16,8 +16,9 @@ public static class RecordText
     public static int? ParseInt(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
+    /// <summary>Only a name as it is written: a number or a padded name is junk, like any other text.</summary>
     public static T? ParseName<T>(string text)
-        where T : struct, Enum => Enum.TryParse<T>(text, out var value) && Enum.IsDefined(value) ? value : null;
+        where T : struct, Enum => Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : null;
 
     /// <summary>Such as "Money_5".</summary>
     public static string OfPair<TKey>(KeyValuePair<TKey, int> pair) => $"{pair.Key}{CountSeparator}{pair.Value}";

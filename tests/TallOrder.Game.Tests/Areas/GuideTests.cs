@@ -1,5 +1,6 @@
 using Ombrisk.Localize;
 using TallOrder.Areas;
+using TallOrder.Characters;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Playtest;
@@ -87,6 +88,25 @@ public sealed class GuideTests : IDisposable
 
         Assert.False(Singletons.gameManager.StageChangeWait || Singletons.uiManager.PopupView.IsActiveAnyone());
         Assert.True(DoorTile.IsBuilt && Singletons.followCamera.IsFollowingMode);
+    }
+
+    [Fact]
+    public void The_opening_at_another_angle_turns_back_only_once_the_avatar_is_well_into_its_twirl()
+    {
+        var scene = Scene.Find<OnBoarding_CafeOpen_NewCam>()!;
+        var animator = Avatar.ThisAnimator;
+        scene.StartRoutine(scene.Co_OnStart(1, () => { }, targetAngle: 30));
+        Game.RunUntil(() => animator.StateName == CafeOpening.CHANGE_CLOTH);
+        // Something else has the avatar's animation when the wait for the twirl begins.
+        animator.CrossFade(Pose.Run);
+        Game.Run(4);
+        Assert.True(CafeOpening.IsRunning);
+
+        animator.CrossFade(CafeOpening.CHANGE_CLOTH);
+        Game.RunUntil(() => animator.NormalizedTime >= 0.8f, withinSeconds: 3);
+        Assert.True(CafeOpening.IsRunning);
+        Game.RunUntil(() => !CafeOpening.IsRunning, withinSeconds: 3);
+        Assert.Equal(30, Singletons.followCamera.GetRotation().Y, 0.01);
     }
 
     [Theory]

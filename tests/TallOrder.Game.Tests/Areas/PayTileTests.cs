@@ -1,6 +1,8 @@
 using TallOrder.Areas;
 using TallOrder.Flow;
+using TallOrder.Game.Tests.Flow;
 using TallOrder.Playtest;
+using TallOrder.Playtest.Autoplay;
 using TallOrder.Stations;
 using static TallOrder.Game.Tests.Areas.Restaurant;
 
@@ -154,6 +156,7 @@ public sealed class PayTileTests : IDisposable
         Bills = Cost(tile._node, 1) + 3;
 
         _restaurant.Put(tile.Object.Position);
+        Game.Run(0.5);
         Game.RunUntil(() => tile.MoneyOwed == 0);
         Game.Step(framesLater);
         Game.Restart();
@@ -161,6 +164,62 @@ public sealed class PayTileTests : IDisposable
         var node = CurStage.nodes[slot];
         Assert.Equal((1, 3), (node.grade, Bills));
         Assert.Equal(Cost(node, 2), node.upgradeArea!.MoneyOwed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_before_the_camera_reaches_the_upgraded_counter_still_passes_the_cashier_step(bool isStageChange)
+    {
+        var player = new Autoplayer(Game);
+        Assert.True(
+            player.PlayUntil(
+                () =>
+                    Singletons.gameManager.IsGuideAt(GuideStep.HireCashier)
+                    && CounterUpgrade().Object.ActiveInHierarchy,
+                withinSeconds: 10 * 60
+            )
+        );
+        // The autoplayer lets go of the stick, and the avatar is put on the counter's upgrade tile with its price.
+        Game.Release();
+        var tile = CounterUpgrade();
+        Bills = tile.MoneyOwed;
+        _restaurant.StepAway();
+        Game.RunUntil(() => PlayerGate.IsCameraOnPlayer);
+        _restaurant.Put(tile.Object.Position);
+        Game.RunUntil(() => tile.MoneyOwed == 0);
+        if (isStageChange)
+        {
+            // The gauge fills and the camera sets off while the curtain closes, and the stage goes before it arrives.
+            Game.Enter(1);
+            Game.Enter(0);
+        }
+        else
+        {
+            Game.RunUntil(() => !Singletons.followCamera.following);
+            Game.Restart();
+        }
+
+        var node = CounterUpgrade()._node;
+        Assert.Equal((1, 0, GuideStep.HireCashier + 1), (node.grade, Bills, Singletons.guideManager.GuideIndex));
+        Assert.Equal(Cost(node, 2), CounterUpgrade().MoneyOwed);
+    }
+
+    [Fact]
+    public void A_tile_whose_purchase_is_put_up_while_the_avatar_pays_lets_go_and_takes_no_more()
+    {
+        _restaurant.OpenDoorTile();
+        Bills = DoorTile.FullCost[0].itemCount;
+        _restaurant.Put(DoorTile.Object.Position, frames: 4);
+        Assert.True(Avatar.isAreaEnter && DoorTile.enterPlayer);
+
+        // As a build step or a restore does: the door stands, and the tile is done with.
+        DoorTile.door.Active = true;
+        Game.Step();
+        var left = Bills;
+        Assert.False(Avatar.isAreaEnter);
+        Game.Run(1);
+        Assert.Equal(left, Bills);
     }
 
     [Theory]
@@ -215,6 +274,11 @@ public sealed class PayTileTests : IDisposable
         Assert.Equal((0, count < 0 ? full / 2 : full), (node.grade, tile.MoneyOwed));
         Assert.Equal(gaugeShare * UpgradeGaugeHeight, tile.slide.LocalScale.Y, 0.1f);
     }
+
+    private static UpgradeArea CounterUpgrade() =>
+        Singletons.gameManager.UpgradeAreas.First(tile =>
+            tile._node.NodeType == ENodeType.Counter && tile._node.Object.ActiveInHierarchy
+        );
 
     private static int Cost(Node node, int grade) =>
         node.Data.cost[grade].cost.First(entry => entry.itemType == ItemType.Money).itemCount;

@@ -3,6 +3,7 @@ using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Checks;
+using TallOrder.Playtest.Economy;
 
 namespace TallOrder.Game.Tests.Autoplay;
 
@@ -30,8 +31,16 @@ public sealed class ContentCheckTests
         var bad = diner with
         {
             // The bin stands on the first table, the package table comes before the drive-through, the door stands
-            // in the dining room, and the queue is far too short for its customers.
+            // in the dining room, the queue is far too short for its customers, and the second table is walled in.
             Bins = [diner.Tables[0].At],
+            Partitions =
+            [
+                .. diner.Partitions,
+                ((-0.5, 7.3), (3.1, 7.3)),
+                ((3.1, 7.3), (3.1, 10.4)),
+                ((3.1, 10.4), (-0.5, 10.4)),
+                ((-0.5, 10.4), (-0.5, 7.3)),
+            ],
             BuildOrder = [.. diner.BuildOrder[..4], diner.BuildOrder[5], diner.BuildOrder[4], .. diner.BuildOrder[6..]],
             Door = new((5, 10, Facing.North)),
             Customers = diner.Customers with { Most = 40 },
@@ -58,11 +67,27 @@ public sealed class ContentCheckTests
                 "Diner: the package table comes before the drive-through",
                 "Diner: the DoorPlan at (5, 10) does not stand on an outer wall, facing out",
                 "Diner: the queue is too short for all its customers",
+                "Diner: the table tile at (1.3, 9.6) cannot be reached at build step 1",
+                "Diner: the table's place to clean at (1.3, 9.6) cannot be reached by staff at build step 3",
                 "Cantina: a tall wall hides the start at (-6, -10.5) at yaw 45",
             ],
             expected => Assert.Contains(expected, problems)
         );
         Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria") || problem.EndsWith("yaw 180"));
+    }
+
+    [Fact]
+    public void A_price_table_edited_by_hand_is_reported_as_drifted_from_the_economy_plan()
+    {
+        var (path, text) = EconomyTables.All().First();
+        var edited = text.Replace("\"money_unit\":1,", "\"money_unit\":3,");
+        Assert.NotEqual(text, edited);
+
+        var problems = ContentCheck.Run(
+            new HeadlessOptions { BeforeFirstFrame = () => Resources.Add(path, () => edited) }
+        );
+
+        Assert.Contains($"{path} differs from what the economy plan writes: run ./playtest economy", problems);
     }
 
     private static SceneObject OverlongLabel()

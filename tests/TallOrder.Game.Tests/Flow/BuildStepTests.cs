@@ -45,10 +45,44 @@ public sealed class BuildStepTests
         Assert.Equal(percent, Manager.CurInstanceData.stageProgress);
     }
 
+    [Theory]
+    [InlineData("0", 7, 9)]
+    [InlineData("1", 9, 10)]
+    public void The_first_stage_hands_out_the_guides_tickets_and_then_the_skins_at_its_variants_own_steps(
+        string variant,
+        int ticketStep,
+        int skinStep
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = variant } });
+        var (ticketsAt, skinsAt) = ((int?)null, (int?)null);
+        foreach (var step in Manager.CurStage.stageProgresses)
+        {
+            var tickets = Manager.Ticket;
+            Build(step);
+            game.Run(0.25);
+            if (Manager.Ticket - tickets == GameManager.TICKET_GUIDE_TICKET_COUNT)
+                ticketsAt ??= Manager.ProgressIndex;
+            if (Singletons.uiManager.skinButton.Active)
+                skinsAt ??= Manager.ProgressIndex;
+        }
+
+        Assert.Equal(Manager.CurStage.stageProgresses.Length, Manager.ProgressIndex);
+        Assert.Equal((ticketStep, skinStep), (ticketsAt, skinsAt));
+    }
+
+    /// <summary>Stands the step's objects up; a station is built by paying off its tile.</summary>
     private static void Build(Progress step)
     {
         foreach (var each in step.checkObjects)
-            each.Active = true;
+        {
+            if (Manager.Nodes.FirstOrDefault(node => node.createObject == each) is { } node)
+                node.createArea.SetPrice(
+                    new(node.createArea.FullCost.Select(cost => KeyValuePair.Create(cost.itemType, 0)))
+                );
+            else
+                each.Active = true;
+        }
     }
 
     /// <summary>What the first stage's progress counts, in the game's first variant.</summary>

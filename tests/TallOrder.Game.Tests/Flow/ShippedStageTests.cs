@@ -12,18 +12,21 @@ public sealed class ShippedStageTests
 
     private static GameManager Manager => Singletons.gameManager;
 
+    /// <summary>The main stages after the first, whose guide asks for more than purchases.</summary>
+    public static TheoryData<int> LaterStages => [.. StageCatalogue.Shipped.Main.Skip(1).Select(plan => plan.Id)];
+
     // The avatar walks to every tile as it comes on sale, so a tile boxed in by furniture, a locked floor that stays
     // shut, or a step that waits for something never offered leaves the stage short of 100 %.
     [Theory]
-    [InlineData(HarbourGrill.Id)]
-    [InlineData(MountainLodge.Id)]
+    [MemberData(nameof(LaterStages))]
     public void Every_tile_of_the_stage_can_be_walked_to_and_bought_in_turn_until_it_is_finished(int stageId)
     {
         using var game = HeadlessGame.Start();
         game.Enter(stageId);
         var stage = Manager.CurStage;
         var locks = stage.Object.GetAllInChildren<FloorLock>();
-        Assert.NotEmpty(locks);
+        var lockedRooms = StageCatalogue.Shipped.Main[stageId].BuildOrder.SelectMany(offers => offers).OfType<Room>();
+        Assert.Equal(lockedRooms.Count(), locks.Count);
         Assert.All(locks, floorLock => Assert.True(floorLock.obstacles[0].Active));
 
         Manager.Money = int.MaxValue / 2;

@@ -121,4 +121,19 @@ public sealed class LanguageTests
         FontManager.Instance.ChangeLanguage(Language.German);
         Assert.Equal(("Nimm das Geld", "de"), (caption.Text, caption.Font.Language));
     }
+
+    [Fact]
+    public void In_the_restaurant_the_sign_over_a_full_stack_speaks_the_chosen_language()
+    {
+        using var game = HeadlessGame.Start();
+        var shown = TallOrder.Flow.Singletons.gameManager.playerMaxObject;
+        var sign = shown.GetInChildren<Label>()!;
+        Assert.Equal("Max", sign.Text);
+
+        // The sign is hidden while the language changes, and takes its font when the stack fills.
+        FontManager.Instance.ChangeLanguage(Language.Arabic);
+        shown.Active = true;
+        game.Step();
+        Assert.Equal(("الأقصى", "ar"), (sign.Text, sign.Font.Language));
+    }
 }

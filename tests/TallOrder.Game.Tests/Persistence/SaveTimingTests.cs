@@ -24,7 +24,17 @@ public sealed class SaveTimingTests
         using var game = HeadlessGame.Start(
             Restaurants.Options with
             {
-                GameScene = () => [.. Restaurants.Options.GameScene!(), EarlySaver.Make(() => isArmed, () => saves++)],
+                GameScene = () =>
+                    [
+                        .. Restaurants.Options.GameScene!(),
+                        BeforeRestore.Make(() =>
+                        {
+                            if (!isArmed)
+                                return;
+                            Manager.SaveInstanceData();
+                            saves++;
+                        }),
+                    ],
             }
         );
         Manager.MoneyAreas[0].SetMoneyCount(6);
@@ -35,6 +45,40 @@ public sealed class SaveTimingTests
         game.Restart();
         Assert.Equal(1, saves);
         Assert.Equal((saved, 6), (StoredPiles, Manager.MoneyAreas[0].MoneyCountForData));
+    }
+
+    [Fact]
+    public void A_station_that_fails_to_restore_leaves_the_others_restored()
+    {
+        var isArmed = false;
+        using var game = HeadlessGame.Start(
+            Restaurants.Options with
+            {
+                // The first slot is broken in a way that only its restore meets.
+                GameScene = () =>
+                    [
+                        .. Restaurants.Options.GameScene!(),
+                        BeforeRestore.Make(() =>
+                        {
+                            if (isArmed)
+                                Manager.CurStage.nodes[0].gradeObjects = null!;
+                        }),
+                    ],
+            }
+        );
+        foreach (var node in Manager.CurStage.nodes)
+            node.SetGrade(0);
+        Manager.MoneyAreas[^1].SetMoneyCount(5);
+        game.Restart();
+        var restored = Grades();
+
+        isArmed = true;
+        game.ExpectError("Object reference not set");
+        game.Restart();
+        Assert.Equal(restored[1..], Grades()[1..]);
+        Assert.Equal(5, Manager.MoneyAreas[^1].MoneyCountForData);
+
+        static int[] Grades() => [.. Manager.CurStage.nodes.Select(node => node.grade)];
     }
 
     [Fact]
@@ -109,22 +153,16 @@ public sealed class SaveTimingTests
         }
     }
 
-    /// <summary>Saves when it is created, which comes after the game manager's creation and before the stage is restored.</summary>
-    private sealed class EarlySaver(Func<bool> isArmed, Action saved) : Component
+    /// <summary>Acts when it is created, which comes after the game manager's creation and before the stage is restored.</summary>
+    private sealed class BeforeRestore(Action act) : Component
     {
-        public static SceneObject Make(Func<bool> isArmed, Action saved)
+        public static SceneObject Make(Action act)
         {
-            var fixture = new SceneObject("Early saver");
-            fixture.Add(new EarlySaver(isArmed, saved));
+            var fixture = new SceneObject("Before restore");
+            fixture.Add(new BeforeRestore(act));
             return fixture;
         }
 
-        protected override void OnCreate()
-        {
-            if (!isArmed())
-                return;
-            Singletons.gameManager.SaveInstanceData();
-            saved();
-        }
+        protected override void OnCreate() => act();
     }
 }

@@ -18,11 +18,14 @@ public sealed class StageRecordTests
             { "moneyAreaMoneyCount", "", "" },
             { "nodeGrade", ";-1", "0 -1" },
             { "tableGarbage", "Garbage02;Nothing;7", "Garbage02 Total Total" },
+            { "tableGarbage", "2;0; Garbage01;Garbage01", "Total Total Total Garbage01" },
             { "createAreaCostCount", "Money_5;", "[Money=5] []" },
             { "createAreaCostCount", ";", "[] []" },
             { "createAreaCostCount", "", "" },
             { "createAreaCostCount", "Money_5,Money_7,Pizza_x,Cake_1,Pizza_2", "[Money=5 Pizza=2]" },
             { "playerItems", "Pizza;Junk;Burger", "Pizza Burger" },
+            { "playerItems", "11;Burger", "Burger" },
+            { "createAreaCostCount", "0_5,Money_7", "[Money=7]" },
         };
 
     [Theory]

@@ -36,6 +36,27 @@ public sealed class QuestClaimTests
     }
 
     [Fact]
+    public void Progress_the_routine_writer_has_not_written_yet_is_kept_by_quitting()
+    {
+        using var game = Restaurants.Start();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var tables = QuestManager.Quests.First(quest =>
+            quest.QuestConditionTypeEnum == EQuestConditionType.QCN_E_CREATE_TABLE
+        );
+        Assert.True(tables.TargetCount > 1);
+        QuestEventTrigger.EventOccurred(EQuestConditionType.QCN_E_CREATE_TABLE, 1);
+        Assert.Equal(1, tables.CurrentCount);
+
+        // Quit well before the next routine write.
+        game.Step();
+        game.Restart();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var again = QuestManager.Quests.First(quest => quest.QuestId == tables.QuestId);
+        Assert.Equal(1, again.CurrentCount);
+        Assert.Equal(EQuestState.Running, again.StateEnum);
+    }
+
+    [Fact]
     public void The_event_quests_cover_every_condition_and_every_reward_that_pays_and_the_sell_quests_differ_in_icon()
     {
         using var game = Restaurants.Start();

@@ -14,7 +14,8 @@ public sealed class SettingsTests
     {
         using var game = HeadlessGame.Start();
         game.Run(1);
-        Singletons.uiManager.OnClickSettingButton();
+        game.Tap(Singletons.uiManager.settingButton);
+        Assert.True(View.Object.Active);
         game.Step();
         var (sound, haptic) = (
             View.LIST_CLS_Setting[SettingView.INDEX_SOUND],
@@ -40,7 +41,7 @@ public sealed class SettingsTests
     public void The_language_list_offers_the_shipped_languages_with_the_current_one_chosen()
     {
         using var game = HeadlessGame.Start();
-        Singletons.uiManager.OnClickSettingButton();
+        game.Tap(Singletons.uiManager.settingButton);
         game.Step();
         var list = View.TDRD_Language;
         string[] names =

@@ -98,6 +98,21 @@ public sealed class TimeRewardShopTests : IDisposable
         Assert.Equal((false, CanGet), (View.CLS_LeftTime.Active, View._items[0].State));
     }
 
+    [Fact]
+    public void A_countdown_of_more_than_an_hour_still_shows_only_minutes_and_seconds()
+    {
+        Open();
+        // Every cool-down is under an hour; a clock set back an hour leaves more than that to wait.
+        _game.JumpClock(TimeSpan.FromHours(-1));
+        _game.Step();
+        var left = Current.CooldownEnd - Clock.WallNow;
+        Assert.InRange(left, TimeSpan.FromMinutes(64), TimeSpan.FromMinutes(65));
+        Assert.Equal(
+            ($"{left.Minutes:00}:{left.Seconds:00}", Cooldown),
+            (View.TMP_LeftTime.Text, View._items[0].State)
+        );
+    }
+
     public TimeRewardShopTests() => Listen();
 
     public void Dispose() => _game.Dispose();

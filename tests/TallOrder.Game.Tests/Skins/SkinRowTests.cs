@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using TallOrder.Engine;
 using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Skins;
@@ -36,5 +37,12 @@ public sealed class SkinRowTests
             )
             .Where(ability => ability.Item1 == ESkinAbilityType.StaffMore);
         Assert.All(moreStaff, ability => Assert.Equal(1, ability.Item2));
+
+        // The event's skin names no stage, so its condition fills in nothing, in any language.
+        var clear = DataBase.Get<Locale>(LocaleKey.SKIN_CLEAR)!;
+        Assert.All(
+            Enum.GetValues<Language>().Select(clear.TextIn).OfType<string>(),
+            text => Assert.DoesNotContain('{', text)
+        );
     }
 }

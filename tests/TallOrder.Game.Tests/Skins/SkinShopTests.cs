@@ -33,6 +33,8 @@ public sealed class SkinShopTests : IDisposable
     {
         var plainSpeed = Manager.CurStage.Player.MoveSpeed;
         Open();
+        // The interstitial countdown waits while the shop is open.
+        Assert.True(UI.PopupView.IsActiveAnyone());
         // Locked before unlocked; among the locked, the event's, then those for sale, then the stages'.
         var stageSkins = Enumerable.Range(1, 8).OrderBy(Skins.IsUnlocked);
         Assert.Equal(
@@ -56,6 +58,7 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(0, Worn);
 
         Close();
+        Assert.False(UI.PopupView.IsActiveAnyone());
         Assert.Equal((Sprinter - 1, Sprinter - 1), (Worn, Prefs.State.GetInt("PlayerSkinIndex")));
         Assert.Equal(plainSpeed + 1, Manager.CurStage.Player.MoveSpeed);
         Assert.Equal(["skin:enter:first", "skin:buy_coin:item_9", "skin:select:item_9"], _events);
@@ -74,8 +77,11 @@ public sealed class SkinShopTests : IDisposable
         Open();
         var card = Bring(Racer);
         Assert.Equal("0/5", card._txtRv.Text);
+        // A ticket in hand is not spent on skin videos: each is watched.
+        Manager.Ticket = 1;
         Watch(card, times: 2);
-        Assert.Equal("2/5", card._txtRv.Text);
+        Assert.Equal(("2/5", 1), (card._txtRv.Text, Manager.Ticket));
+        Assert.Equal(2, _events.Count(name => name == $"skin:buy_rv:item_{Racer}"));
 
         _game.Restart();
         Listen();

@@ -9,22 +9,27 @@ public sealed class DinerTests
 {
     private static GameManager Manager => Singletons.gameManager;
 
-    [Fact]
-    public void The_shipped_diner_is_entered_and_its_first_purchases_are_paid_from_the_start_pile()
+    [Theory]
+    [InlineData(1, 11)] // the diner
+    [InlineData(6, 11)] // the city bar, seen at yaw 45 until its door opens
+    [InlineData(7, 12)] // the garden pavilion, whose door is on the east
+    public void A_shipped_stage_is_entered_and_its_first_purchases_are_paid_from_the_start_pile(int stageId, int tables)
     {
         using var game = HeadlessGame.Start();
         Assert.Equal(StageCatalogue.Shipped.Main.Length, Manager.Stages.Count);
-        Assert.True(Manager.StageChange(1));
+        Assert.True(Manager.StageChange(stageId));
         game.RunUntil(() => !Manager.isLoading);
-        Assert.Equal(11, Manager.Tables.Count);
+        Assert.Equal(tables, Manager.Tables.Count);
 
-        // The pile in front of the start covers the door, the first table, the grill and the counter.
+        // The pile in front of the start covers the door, the first table, the first machine and the counter.
         game.WalkTo(Manager.MoneyAreas[0].Object.Position);
         game.RunUntil(() => Manager.Money > 0);
         (PayTile Tile, Func<bool> IsBuilt)[] purchases =
         [
             (Manager.DoorCreateAreas[0], () => Manager.DoorCreateAreas[0].door.Active),
             (Manager.TableCreateAreas[0], () => Manager.TableCreateAreas[0].createTables[0].Object.Active),
+            (Manager.Nodes[0].createArea, () => Manager.Nodes[0].createObject.Active),
+            (Manager.Nodes[1].createArea, () => Manager.Nodes[1].createObject.Active),
         ];
         foreach (var (tile, isBuilt) in purchases)
         {

@@ -1,3 +1,4 @@
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Running;
 using TallOrder.Persistence;
@@ -127,5 +128,40 @@ public sealed class TimeAwayTests
         var stamp = Manager.InstanceData[Fixtures.DinerId].lastConnectTime;
         UI.StageOfflinePlusADNoAds();
         Assert.Equal(stamp, Manager.InstanceData[Fixtures.DinerId].lastConnectTime);
+    }
+
+    [Fact]
+    public void By_taps_the_map_pays_twice_what_a_stage_holds_and_a_bought_offline_plus_level_pays_at_its_new_rate()
+    {
+        using var game = StartDiner();
+        StageMarkers.SetEntered(Fixtures.DinerId, true);
+        game.Restart(TimeSpan.FromMinutes(60));
+        game.RunUntil(() => UI.offlineRewardGetButton.Active, withinSeconds: 1.1);
+        game.Tap(UI.offlineRewardGetButton);
+
+        game.JumpClock(TimeSpan.FromMinutes(30));
+        WorldMapTests.OpenMap(game);
+        WorldMapTests.TapPin(game, Fixtures.DinerId);
+        Assert.Equal(("60 / 720", true), (UI.stagePopupOfflineText.Text, UI.stagePopupOfflineButton.Active));
+        // It shows what the diner holds and pays twice that.
+        Manager.Ticket = 1;
+        var before = Manager.Money;
+        game.Tap(UI.stagePopupOfflineButton);
+        Assert.Equal((before + 2 * 30 * PerMinute, 0), (Manager.Money, Manager.Ticket));
+        Assert.Equal(("0 / 720", false), (UI.stagePopupOfflineText.Text, UI.stagePopupOfflineButton.Active));
+
+        Manager.Ticket = 1;
+        game.Tap(UI.stagePopupOfflinePlusText.Object.Parent!.GetInChildren<Button>()!);
+        Assert.Equal((0, "0 / 1.44K"), (Manager.Ticket, UI.stagePopupOfflineText.Text));
+
+        // Bought with nothing held; an hour later the diner holds, and pays, at the doubled rate.
+        game.JumpClock(TimeSpan.FromMinutes(60));
+        game.Tap(UI.stagePopup.GetInChildren<Button>()!);
+        WorldMapTests.TapPin(game, Fixtures.DinerId);
+        Assert.Equal("240 / 1.44K", UI.stagePopupOfflineText.Text);
+        Manager.Ticket = 1;
+        before = Manager.Money;
+        game.Tap(UI.stagePopupOfflineButton);
+        Assert.Equal(before + 2 * 60 * 2 * PerMinute, Manager.Money);
     }
 }

@@ -40,6 +40,11 @@ public sealed class WorldMapTests
         Manager.Ticket = 1;
         // The last button of the popup is its way in; the first is the close button.
         game.Tap((isComplete ? UI.stageOpenPopup : UI.stageOpenADPopup).GetAllInChildren<Button>()[^1]);
+        // The marks move with the way in, before the curtain takes the map away.
+        Assert.Equal(
+            (false, true, false),
+            (UI.worldMapProgressLock[Second].Active, UI.worldMapProgressCurStagePin[Second].Active, CurrentMark(0))
+        );
         game.RunUntil(() => !Manager.isLoading);
         Assert.Equal((Second, isComplete ? 1 : 0, false), (Manager.StageId, Manager.Ticket, UI.worldMap.Active));
         Assert.True(StageMarkers.IsEntered(Second));
@@ -154,7 +159,27 @@ public sealed class WorldMapTests
         Assert.False(UI.worldMap.Active);
     }
 
-    private static void TapPin(HeadlessGame game, int stage) =>
+    [Theory]
+    [InlineData(99.4f, false)]
+    [InlineData(99.5f, true)]
+    public void The_map_marks_the_current_stage_covers_those_not_entered_and_shows_what_comes_after_a_finished_last(
+        float lastProgress,
+        bool isComingSoon
+    )
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 50;
+        Manager.InstanceData[^1].stageProgress = lastProgress;
+        game.Step();
+        OpenMap(game);
+        Assert.Equal((true, false), (CurrentMark(0), UI.worldMapProgressLock[0].Active));
+        Assert.Equal((false, true), (CurrentMark(Second), UI.worldMapProgressLock[Second].Active));
+        Assert.Equal(isComingSoon, UI.worldMapComingsoon.Active);
+    }
+
+    private static bool CurrentMark(int stage) => UI.worldMapProgressCurStagePin[stage].Active;
+
+    internal static void TapPin(HeadlessGame game, int stage) =>
         game.TapInList(
             UI.worldMapScrollRect.Object.Rect,
             UI.worldMapLock[stage].Parent!.GetInChildren<Button>()!,
@@ -171,7 +196,7 @@ public sealed class WorldMapTests
         game.Tap(UI.worldMapButton);
     }
 
-    private static void OpenMap(HeadlessGame game)
+    internal static void OpenMap(HeadlessGame game)
     {
         PressMapButton(game);
         game.RunUntil(

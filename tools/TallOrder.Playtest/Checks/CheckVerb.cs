@@ -6,7 +6,7 @@ internal sealed class CheckVerb : Verb
     public CheckVerb()
         : base(
             "check",
-            "Checks the stages, the text keys, the glyphs and that texts fit their labels, with the game's own loaders."
+            "Checks the stages, that all on them can be reached as they are built, the text keys, the glyphs and that texts fit their labels, with the game's own loaders."
         ) { }
 
     protected override (bool Succeeded, object Report) Run(

@@ -8,13 +8,15 @@ using TallOrder.Desktop;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Framework;
+using TallOrder.Playtest.Economy;
 using TallOrder.Stations;
 
 namespace TallOrder.Playtest.Checks;
 
 /// <summary>
 /// Starts the real game, so that every table and stage is loaded and built by the game's own code, and then checks
-/// what the builder cannot guarantee: the plans, the built stages, the text keys, the glyphs and the text fit.
+/// what the builder cannot guarantee: the plans, the built stages, that all on them can be reached as they are built, the
+/// text keys, the glyphs and the text fit.
 /// </summary>
 public static class ContentCheck
 {
@@ -48,16 +50,39 @@ public static class ContentCheck
             problems.AddRange(game.Errors.Select(error => $"logged while loading: {error.Message}"));
             problems.AddRange(MissingKeys(game));
             problems.AddRange(Game.Stages.Concat(Game.EventStages).SelectMany(BuiltStage));
-            if (variant != "0")
-                continue;
-            problems.AddRange(Plans(catalogue));
-            problems.AddRange(Guides());
-            problems.AddRange(TextKeys());
-            problems.AddRange(Glyphs());
-            problems.AddRange(TextFit(game));
+            if (variant == "0")
+            {
+                problems.AddRange(Plans(catalogue));
+                problems.AddRange(Guides());
+                problems.AddRange(EconomyDrift());
+                problems.AddRange(TextKeys());
+                problems.AddRange(Glyphs());
+                problems.AddRange(TextFit(game));
+            }
+
+            // Last, since it builds the stages. The second variant differs from the first only in its first stage.
+            var errors = game.Errors.Count;
+            problems.AddRange(ReachCheck.Run(game, variant == "0" ? EveryStage() : EveryStage().Take(1)));
+            problems.AddRange(game.Errors.Skip(errors).Select(error => $"logged while building: {error.Message}"));
         }
         return [.. problems.Distinct()];
     }
+
+    private static string NameOf(Stage stage) =>
+        Game.ABSprint2 == 1 ? $"{stage.stageObject.Name} (second variant)" : stage.stageObject.Name;
+
+    private static IEnumerable<(Stage, int, string)> EveryStage() =>
+        [
+            .. Game.Stages.Select((stage, index) => (stage, StageManager.GetStageId(index, false), NameOf(stage))),
+            .. Game.EventStages.Select((stage, index) => (stage, StageManager.GetStageId(index, true), NameOf(stage))),
+        ];
+
+    /// <summary>The price and level tables are written from the economy plan, and must say what it says.</summary>
+    private static IEnumerable<string> EconomyDrift() =>
+        EconomyTables
+            .All()
+            .Where(table => Resources.Load<string>(table.Path) != table.Text)
+            .Select(table => $"{table.Path} differs from what the economy plan writes: run ./playtest economy");
 
     /// <summary>The floor plans and build orders, each with the camera yaw of its stage.</summary>
     private static IEnumerable<string> Plans(StageCatalogue catalogue) =>
@@ -69,7 +94,7 @@ public static class ContentCheck
 
     private static IEnumerable<string> BuiltStage(Stage stage)
     {
-        var name = Game.ABSprint2 == 1 ? $"{stage.stageObject.Name} (second variant)" : stage.stageObject.Name;
+        var name = NameOf(stage);
         foreach (var node in stage.nodes)
         {
             var rows = node.Data.cost;

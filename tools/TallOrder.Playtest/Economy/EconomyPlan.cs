@@ -25,8 +25,8 @@ public static class EconomyPlan
         new(Id: 3, Unit: 6,  Build: (45, 2300), Upgrade: 60,  Sale: (5, 30), Hires: 4, Tables: 11, Yaw: 180, Menu: [Taco]),
         new(Id: 4, Unit: 10, Build: (50, 1700), Upgrade: 130, Sale: (6, 32), Hires: 5, Tables: 11, Yaw: 45,  Menu: [Quesadilla]),
         new(Id: 5, Unit: 15, Build: (50, 1900), Upgrade: 120, Sale: (6, 34), Hires: 5, Tables: 11, Yaw: 45,  Menu: [Pizza]),
-        new(Id: 6, Unit: 25, Build: (55, 2100), Upgrade: 90,  Sale: (6, 36), Hires: 5, Tables: 11, Yaw: 180, Menu: [Burger]),
-        new(Id: 7, Unit: 40, Build: (60, 2400), Upgrade: 100, Sale: (7, 40), Hires: 5, Tables: 12, Yaw: 45,  Menu: [Icecream]),
+        new(Id: 6, Unit: 25, Build: (65, 2650), Upgrade: 105, Sale: (6, 36), Hires: 5, Tables: 11, Yaw: 180, Menu: [Burger]),
+        new(Id: 7, Unit: 40, Build: (85, 3750), Upgrade: 145, Sale: (7, 40), Hires: 5, Tables: 12, Yaw: 45,  Menu: [Icecream]),
         new(Id: 1000, Unit: 1, Build: (30, 800), Upgrade: 50, Sale: (5, 28), Hires: 3, Tables: 13, Yaw: 45,  Menu: [Taco, Quesadilla, Icecream]),
     ];
 

@@ -5,7 +5,8 @@ namespace TallOrder.Playtest.Shots;
 
 /// <summary>
 /// The screens between the restaurants: the world map with its first-visit zoom and each of its pins' popups, the
-/// welcome back, the event's popup on the way in and with its quests inside, the reward shop and the settings.
+/// welcome back, the event's popup on the way in and with its quests inside, the reward shop, and the settings, closed
+/// and with the languages' list open.
 /// </summary>
 internal static class MapShots
 {
@@ -41,6 +42,21 @@ internal static class MapShots
         ShowEventPopup(album, game, "event-popup", eventId);
         Show(album, game, "reward-shop", Screens.ShopOpen, Screens.ShopClose);
         Show(album, game, "settings", Screens.OnClickSettingButton, () => Screens._settingView.Object.Active = false);
+        // The languages' list scrolls: its top, middle and bottom between them show every language by its own name.
+        foreach (var (part, position) in new[] { ("top", 1f), ("middle", 0.5f), ("bottom", 0f) })
+            Show(
+                album,
+                game,
+                $"settings-languages-{part}",
+                () =>
+                {
+                    Screens.OnClickSettingButton();
+                    var list = Screens._settingView.TDRD_Language;
+                    list.Clicked.Raise();
+                    list.List.Position = position;
+                },
+                () => Screens._settingView.Object.Active = false
+            );
 
         // The event's own quests, from inside it, and back.
         var left = Manager.StageId;

@@ -332,7 +332,7 @@ public static class StreetModels
     }
 
     /// <summary>The yaw that lays a box's width along a direction of the floor plan.</summary>
-    private static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
+    internal static float YawAlong(Vector2 direction) => MathF.Atan2(-direction.Y, direction.X) * 180 / MathF.PI;
 }
 
 /// <summary>Adds something at a spot: the number counts the spots so far, for variety.</summary>

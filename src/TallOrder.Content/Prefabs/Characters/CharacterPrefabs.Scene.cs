@@ -1,3 +1,4 @@
+using Ombrisk.Statics;
 using TallOrder.Characters;
 using TallOrder.Content.Models;
 using TallOrder.Content.Screens;
@@ -13,7 +14,7 @@ public static partial class CharacterPrefabs
     {
         var marker = new SceneObject("FullStackMarker");
         var sign = marker.AddHidden("Sign");
-        Emotes.Canvas(sign).AddBadge(Place.Sized(120, 56), Palette.Tomato, "MAX");
+        Emotes.Canvas(sign).AddBadge(Place.Sized(120, 56), Palette.Tomato).Says(LocaleKey.Max);
         var above = new Vector3(0, 3.9f, 0);
         return (
             marker.Add(new FollowTarget { ROTATION_45_OFFSET_POSITION = above, ROTATION_180_OFFSET_POSITION = above }),

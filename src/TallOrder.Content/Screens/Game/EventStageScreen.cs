@@ -36,8 +36,9 @@ public static class EventStageScreen
         var card = Rects.New("Quest", Place.Sized(RowWidth, RowHeight));
         card.AddImage(Surfaces.Card, Place.Fill());
         var icon = card.AddImage(Icons.Star, Place.Left(16, 0, 96, 96));
-        var title = card.AddText(Place.TopLeft(128, 14, 232, 44), 28, align: Align.Left);
-        title.FitsWidthUpTo = 232;
+        // As wide as the bar: the reward's picture stands right after it.
+        var title = card.AddText(Place.TopLeft(128, 14, 200, 44), 28, align: Align.Left);
+        title.FitsWidthUpTo = 200;
         var bar = card.AddBar(Place.BottomLeft(128, 20, 200, 40), Role.Buy);
 
         var reward = card.AddRect("Reward", Place.Center(0, 0, 110, 110));

@@ -15,7 +15,7 @@ public static class SettingsScreen
     {
         var ui = screens.UI;
         var gear = screens.Hud.AddMenuButton(Icons.Gear, Palette.Cream);
-        gear.Button.Calls(ui.OnClickSettingButton);
+        ui.settingButton = gear.Button.Calls(ui.OnClickSettingButton);
 
         var dialog = screens.Popups.AddDialog("Settings", 592, 560, Palette.Orange);
         SettingView? view = null;

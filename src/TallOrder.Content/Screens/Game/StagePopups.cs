@@ -9,6 +9,9 @@ namespace TallOrder.Content.Screens;
 /// <summary>What a pin on the map opens: a stage played before, one to enter free or for a video, or a locked one.</summary>
 public static class StagePopups
 {
+    /// <summary>The income lines name their money as the fifth inline picture.</summary>
+    private static readonly Sprite?[] IncomeIcons = [null, null, null, null, Icons.Bills];
+
     private const float Width = 592;
     private const float LogoSize = 200;
 
@@ -56,12 +59,14 @@ public static class StagePopups
         var offline = panel.AddWell(Place.AcrossTop(304, 400, sides: 32));
         offline.AddText(Place.AcrossTop(12, 48), 30).Says(LocaleKey.Offline);
         ui.stagePopupRewardSpeedText = offline.AddText(Place.AcrossTop(64, 52), 34);
+        ui.stagePopupRewardSpeedText.Sprites = IncomeIcons;
         ui.stagePopupOfflineText = offline.AddIconText(Place.AcrossTop(124, 60), Icons.Bills, 40).Label;
         ui.stagePopupOfflineButton = panel
             .AddOfferButton(Place.Bottom(150, 40, 200, 104), ui.GetStagePopupOfflineRewardAD, LocaleKey.Get)
             .Object;
         var plus = offline.AddCard(Place.AcrossBottom(20, 176, sides: 20));
         ui.stagePopupOfflinePlusText = plus.AddText(Place.Fill(24, 16, 240, 16), 30);
+        ui.stagePopupOfflinePlusText.Sprites = IncomeIcons;
         plus.AddOfferButton(Place.Right(20, 0, 208, 96), ui.StageOfflinePlusAD, LocaleKey.Upgrade);
 
         var enter = panel.AddButton(Place.Bottom(0, 40, 224, 104), Role.Buy, textSize: 40);

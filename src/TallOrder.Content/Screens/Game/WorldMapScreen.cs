@@ -55,14 +55,17 @@ public static class WorldMapScreen
         var pins = land.AddRect("Pins", Place.Fill());
         ui.worldMapStagePin = new SceneObject[Landmarks];
         ui.worldMapCurStagePin = new SceneObject[Landmarks];
+        ui.worldMapProgressCurStagePin = new SceneObject[Landmarks];
         ui.worldMapNextStagePin = new SceneObject[Landmarks];
         ui.worldMapNextReadyStagePin = new SceneObject[Landmarks];
         ui.worldMapLock = new SceneObject[Landmarks];
         ui.worldMapUnLock = new SceneObject[Landmarks];
+        ui.worldMapProgressLock = new SceneObject[Landmarks];
         ui.worldMapStageNewPin = new SceneObject[Landmarks];
         ui.worldMapStageRewardBalloonText = new Label[Landmarks];
         for (var i = 0; i < Landmarks; i++)
             AddLandmark(pins, ui, i);
+        ui.worldMapComingsoon = AddComingSoon(pins);
 
         var title = map.AddImage(Surfaces.Ribbon(Palette.Sky), Place.Top(0, 24, 480, 112)).Object;
         title.AddOutlinedText(Place.Fill(56, 36, 56, 10), 44).Says(LocaleKey.World_Map_Title);
@@ -128,8 +131,15 @@ public static class WorldMapScreen
         var root = pins.AddRect($"Stage {i}", Place.Center(spot.X, spot.Y, 144, 144));
         root.AddImage(Surfaces.Disc, Place.Sized(144, 144)).Tinted(Palette.Mint.Darker(0.1f));
         ui.worldMapUnLock[i] = root.AddImage(Surfaces.Glow, Place.Sized(176, 176)).Object.Hidden();
+        var here = root.AddImage(Surfaces.Ring, Place.Sized(156, 156)).Tinted(Palette.Tomato);
+        here.BlocksPointer = false;
+        ui.worldMapProgressCurStagePin[i] = here.Object.Hidden();
         var landmark = root.AddImage(Emblems.Stages[i], Place.Sized(124, 124));
         landmark.Object.Add(new Button()).Calls(() => ui.StagePopupOpen(i));
+        // Greys the landmark out; taps go through to it, since a locked stage has a popup too.
+        var veil = root.AddImage(Surfaces.Disc, Place.Sized(124, 124)).Tinted(Palette.Ink.WithAlpha(0.45f));
+        veil.BlocksPointer = false;
+        ui.worldMapProgressLock[i] = veil.Object;
 
         ui.worldMapLock[i] = root.AddImage(Icons.Lock, Place.Sized(64, 64)).Object;
         ui.worldMapStagePin[i] = AddPin(root, Palette.Cheese, Icons.Star);
@@ -149,6 +159,13 @@ public static class WorldMapScreen
         // Towards the middle of the map, where the road leaves room.
         var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52)).Hidden();
         ui.worldMapStageRewardBalloonText[i] = balloon.AddText(Place.Fill(8, 6, 8, 4), 24, "$ 0");
+    }
+
+    /// <summary>One more step up the road, past the last restaurant.</summary>
+    private static SceneObject AddComingSoon(SceneObject pins)
+    {
+        var beyond = new Vector2(Spots[^2].X, Spots[^1].Y + 60);
+        return pins.AddImage(Emblems.ComingSoon, Place.Center(beyond.X, beyond.Y, 96, 96)).Object.Hidden();
     }
 
     private static SceneObject AddPin(SceneObject root, Color color, Sprite icon)

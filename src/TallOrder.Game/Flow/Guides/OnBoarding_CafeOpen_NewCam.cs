@@ -30,8 +30,8 @@ public sealed class OnBoarding_CafeOpen_NewCam : CafeOpening
         Avatar.Object.LookAt(Rig.ThisTransform.Position.WithY(Avatar.Object.Position.Y));
         yield return Wait.For(Celebrate(curStageIdx));
         var animator = Avatar.ThisAnimator;
-        yield return Wait.While(() =>
-            animator.StateName == AvatarState(curStageIdx) && animator.NormalizedTime < LeaveAt
+        yield return Wait.Until(() =>
+            animator.StateName == AvatarState(curStageIdx) && animator.NormalizedTime >= LeaveAt
         );
 
         yield return Swing(offset, angle.WithY(targetAngle), size, LeadOutSeconds);

@@ -40,8 +40,9 @@ public sealed partial class GameManager
             RestartRoutine(nameof(ADObjectCheckMoneyADType), ADObjectCheckMoneyADType());
     }
 
-    /// <summary>Offers a boost again as soon as it has run out.</summary>
-    public void ADObjectCheckADType(ADObject type) => StartRoutine(ShowBoostPadNow(type));
+    /// <summary>Offers a boost again as soon as it has run out. A later end takes over from an earlier one.</summary>
+    public void ADObjectCheckADType(ADObject type) =>
+        RestartRoutine(nameof(ADObjectCheckADType), ShowBoostPadNow(type));
 
     private static bool IsFree(BoostArea pad) => pad is not MoneyBoostArea { moneyArea.Money.Count: > 0 };
 

@@ -23,7 +23,8 @@ public sealed class PopupView : Component
 
     public bool IsActiveAnyone() =>
         Array.Exists(_popupObjects, static popup => popup.Active)
-        || Array.Exists(_eventPopupViews, static view => view.Object.Active);
+        || Array.Exists(_eventPopupViews, static view => view.Object.Active)
+        || _skinView is not null && _skinView.Object.Active;
 
     /// <summary>Opens the popup after some game time. Nothing cancels that.</summary>
     public void OpenAfter(float delay, EPopupView popupView, int stageId = 0) =>

@@ -4,6 +4,7 @@ namespace TallOrder.UI;
 public sealed partial class UIManager
 {
     public SettingView _settingView = null!;
+    public SceneObject settingButton = null!;
 
     public void OnClickSettingButton() => _settingView.Object.Active = true;
 }

@@ -76,7 +76,7 @@ public sealed partial class UIManager
         worldMapNextStagePin[id].Active = worldMapNextReadyStagePin[id].Active = false;
         ShowAsCurrent(id, Game.StageId);
         ChangeStageFromMap(id);
-        worldMapLock[id].Active = false;
+        worldMapLock[id].Active = worldMapProgressLock[id].Active = false;
         worldMapUnLock[id].Active = true;
     }
 
@@ -147,11 +147,11 @@ public sealed partial class UIManager
     private void ShowAsCurrent(int next, int current)
     {
         worldMapStagePin[next].Active = false;
-        worldMapCurStagePin[next].Active = true;
+        worldMapCurStagePin[next].Active = worldMapProgressCurStagePin[next].Active = true;
         if (!Game.IsEventStage(current) && current < worldMapStagePin.Length)
         {
             worldMapStagePin[current].Active = true;
-            worldMapCurStagePin[current].Active = false;
+            worldMapCurStagePin[current].Active = worldMapProgressCurStagePin[current].Active = false;
         }
     }
 

@@ -28,15 +28,24 @@ public sealed partial class UIManager
     public List<string> worldMapInfoTextIDs = [];
     public SceneObject eventStageExitButton = null!;
 
+    /// <summary>Beyond the last main stage, shown once that stage is complete.</summary>
+    public SceneObject worldMapComingsoon = null!;
+
     // One of each per main stage, in stage order.
     public SceneObject[] worldMapStagePin = [];
     public SceneObject[] worldMapCurStagePin = [];
+
+    /// <summary>The current stage's mark on its progress display.</summary>
+    public SceneObject[] worldMapProgressCurStagePin = [];
     public SceneObject[] worldMapNextStagePin = [];
 
     /// <summary>Its child number 1 is the part that bobs.</summary>
     public SceneObject[] worldMapNextReadyStagePin = [];
     public SceneObject[] worldMapLock = [];
     public SceneObject[] worldMapUnLock = [];
+
+    /// <summary>Covers the progress display of a stage not entered yet.</summary>
+    public SceneObject[] worldMapProgressLock = [];
     public SceneObject[] worldMapStageNewPin = [];
     public Label[] worldMapStageRewardBalloonText = [];
 
@@ -261,11 +270,14 @@ public sealed partial class UIManager
         worldMapLock[i].Active = !isEntered;
         worldMapUnLock[i].Active = isEntered || isReady && Prefs.State.HasKey(OpenStageKey(i));
         worldMapStagePin[i].Active = isEntered && !isCurrent;
-        worldMapCurStagePin[i].Active = isCurrent;
+        worldMapCurStagePin[i].Active = worldMapProgressCurStagePin[i].Active = isCurrent;
+        worldMapProgressLock[i].Active = !isEntered;
         worldMapNextReadyStagePin[i].Active = false;
         worldMapNextStagePin[i].Active = !isEntered && !isReady && StageMarkers.IsEntered(i - 1);
         // Only a restaurant that has been played earns while the player is away.
         worldMapStageRewardBalloonText[i].Object.Parent!.Active = isEntered;
+        if (i == Game.Stages.Count - 1)
+            worldMapComingsoon.Active = MyMath.Math.RoundToInt(Game.InstanceData[i].stageProgress) > 99;
     }
 
     private Routine CloseWorldMap()
