@@ -41,6 +41,44 @@ public sealed class AutoplayTests
         );
     }
 
+    /// <summary>Each remote-config test of the first stage's objects, upgrades, arrow, floor ads and staff.</summary>
+    [Theory]
+    [InlineData("AB_UPOBJ", "2")]
+    [InlineData("AB_UPOBJ", "3")]
+    [InlineData("AB_UPOBJ_ABILITY", "2")]
+    [InlineData("AB_UPOBJ_ABILITY", "3")]
+    [InlineData("AB_ARROW", "1")]
+    [InlineData("AB_ARROW", "2")]
+    [InlineData("AB_FLOOR_AD", "1")]
+    [InlineData("AB_WORKER", "1")]
+    public void The_first_stage_is_built_in_time_under_each_remote_config_test(string key, string value)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { RemoteConfig = new() { [key] = value } });
+        var player = new Autoplayer(game);
+
+        var outcome = player.Play(Goal.Parse("stage:0"), 25 * Minute);
+
+        Assert.True(outcome.Reached, $"{outcome.Problem}\n{Last(player)}");
+        Assert.InRange(player.PlayedSeconds, 12 * Minute, 25 * Minute);
+        Assert.InRange(player.LongestWaitSeconds, 0, 90);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A new player through every main stage to 100 % and all the event's quests, as CI plays it once.</summary>
+    [Fact]
+    public void The_whole_game_is_played_through_from_a_new_profile()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Autoplayer(game);
+
+        var outcome = player.Play(Goal.Parse("all"), 10 * 60 * Minute);
+
+        Assert.True(outcome.Reached, $"{outcome.Problem}\n{Last(player)}");
+        Assert.All(Singletons.gameManager.InstanceData, stage => Assert.Equal(100, MathF.Round(stage.stageProgress)));
+        Assert.All(QuestManager.Quests, quest => Assert.Equal(EQuestState.Rewarded, quest.StateEnum));
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>
     /// The event is entered by its button once it opens, built by its own offices, whose one panel has a tab for each,
     /// and every food sold, since its diners wait for all that they ordered.

@@ -39,6 +39,30 @@ public sealed class TravelTests
         Assert.Equal(first, Snapshot.Take());
     }
 
+    /// <summary>
+    /// A run that stopped part way, after the tutorial or in the middle of the first stage, is gone on with from the
+    /// profile by a new player that knows nothing of it, and the way to the second stage still goes by the map.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(80f)]
+    public void A_run_gone_on_with_from_the_profile_part_way_travels_on_by_the_map(float stoppedAtProgress)
+    {
+        using var game = HeadlessGame.Start();
+        var first = new Autoplayer(game);
+        Assert.True(
+            first.PlayUntil(() => Goal.Tutorial.IsReached && Manager.StageProgress >= stoppedAtProgress, 30 * Minute),
+            Last(first)
+        );
+        game.Restart();
+
+        var player = new Autoplayer(game);
+        var outcome = player.Play(Goal.Parse("stage:1"), 60 * Minute);
+        Assert.True(outcome.Reached, $"{outcome.Problem}\n{Last(player)}");
+        Assert.Equal((1, 100f), (Manager.StageId, Manager.StageProgress));
+        Assert.Empty(game.Errors);
+    }
+
     private static string Last(Autoplayer player) => string.Join('\n', player.Trace.TakeLast(30));
 
     /// <summary>What a stage is made of: its build steps, tables, station grades, staff and upgrade levels.</summary>

@@ -28,11 +28,17 @@ public sealed partial class Autoplayer
     /// </summary>
     public string? Travel(int id, double withinSeconds)
     {
-        if (!PlayUntil(() => CanOpenMap, withinSeconds))
-            return $"The map's button could not be pressed within {withinSeconds / 60:0.#} minutes.";
-        _errand = null;
-        if (Joystick.Instance is { IsHeld: true })
+        var deadline = _game.Seconds + withinSeconds;
+        do
+        {
+            if (!PlayUntil(() => CanOpenMap, deadline - _game.Seconds))
+                return $"The map's button could not be pressed within {withinSeconds / 60:0.#} minutes.";
+            _errand = null;
+            if (Joystick.Instance is not { IsHeld: true })
+                break;
+            // Letting go of the stick takes a frame, in which a popup or the HUD may come over the button.
             _game.Release();
+        } while (!CanOpenMap);
         _game.Tap(MapButton);
         if (!_game.TryRunUntil(() => IsMapReady, MapSeconds))
             return "The world map did not open from its HUD button.";

@@ -1,4 +1,5 @@
 using TallOrder.Areas;
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.UI;
 
@@ -94,8 +95,9 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
     {
         foreach (var tile in Game.HRUpgradeAreaOpenAreas.Where(tile => tile.IsBuilt))
             yield return (StaffTracks, AtOffice(tile.hrUpgradeArea, StaffTracks));
-        // An event's player office sells the avatar's own levels of the event, which are those that the HUD sells.
-        var playerTracks = Game.IsEventStage() ? HudTracks : PlayerTracks;
+        // An event's player office, and every player office in the second variant of the game, sells the levels that
+        // the HUD sells, which go with the avatar from stage to stage.
+        var playerTracks = Game.IsEventStage() || Game.ABSprint2 == 1 ? HudTracks : PlayerTracks;
         foreach (var tile in Game.PlayerUpgradeAreaOpenArea.Where(tile => tile.IsBuilt))
             yield return (playerTracks, AtOffice(tile.playerUpgradeArea, playerTracks));
         if (Singletons.uiManager.playerTotalUpgradeButton is { ActiveInHierarchy: true } button)
@@ -113,8 +115,12 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
             3,
             () =>
             {
+                // The button may be under a popup or still on its way in; the errand then waits and gives up in time.
                 if (Screens.OpenPanel is null)
-                    game.Tap(button);
+                {
+                    if (HitTest.PointOn(button) is not null)
+                        game.Tap(button);
+                }
                 else
                     BuyOnOpenPanel();
             }
