@@ -81,13 +81,16 @@ public sealed class AutoplayTests
 
     /// <summary>
     /// The event is entered by its button once it opens, built by its own offices, whose one panel has a tab for each,
-    /// and every food sold, since its diners wait for all that they ordered.
+    /// and every food sold, since its diners wait for all that they ordered. In the second variant the HUD's button
+    /// opens that panel on whichever tab was last chosen, and odd levels are bought with videos.
     /// </summary>
-    [Fact]
-    public void The_autoplayer_enters_the_event_and_claims_every_quest_within_an_hour()
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    public void The_autoplayer_enters_the_event_and_claims_every_quest_within_an_hour(string variant, bool takesOffers)
     {
-        using var game = HeadlessGame.Start();
-        var player = new Autoplayer(game);
+        using var game = HeadlessGame.Start(new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = variant } });
+        var player = new Autoplayer(game, takesOffers);
 
         var outcome = player.Play(Goal.Parse("event"), 60 * Minute);
 

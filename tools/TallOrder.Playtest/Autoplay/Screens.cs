@@ -52,6 +52,24 @@ internal sealed class Screens(HeadlessGame game, bool takesOffers)
     private static SceneObject SheetOf(UpgradePanel panel) =>
         panel.Object.GetInParents<EventUpgradePanel>()?.Object ?? panel.Object;
 
+    /// <summary>
+    /// The tab that turns a sheet of tabs away from the panel shown, or null for a panel of its own. The tab chosen
+    /// lies under its page's coloured copy, so only the other one can be reached.
+    /// </summary>
+    public static SceneObject? OtherTab(UpgradePanel panel) =>
+        panel.Object.GetInParents<EventUpgradePanel>() is { } sheet
+            ? sheet
+                .Object.GetAllInChildren<Button>(includeInactive: false)
+                .Where(button =>
+                    !button.Object.IsWithin(sheet.playerTab.Object)
+                    && !button.Object.IsWithin(sheet.workerTab.Object)
+                    && !IsClose(button)
+                    && IsReachable(button)
+                )
+                .Select(button => button.Object)
+                .FirstOrDefault()
+            : null;
+
     private static bool IsReachable(Button button) => button.IsUsable && HitTest.PointOn(button.Object) is not null;
 
     private static bool IsOffer(Button button) => button.Object.Get<ADButtonView>() is not null;

@@ -71,11 +71,20 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
         return tiles.Concat(rows).OrderBy(offer => offer.Price).Select(offer => offer.Errand).FirstOrDefault();
     }
 
-    /// <summary>Taps the money button of every row of the open panel that can be bought.</summary>
-    public void BuyOnOpenPanel()
+    /// <summary>
+    /// Taps the money button of every row of the open panel that can be bought. A sheet with tabs opens on the tab
+    /// last chosen, so where that tab sells none of the tracks wanted the other tab is pressed first.
+    /// </summary>
+    public void BuyOnOpenPanel(UpgradeTrack[] wanted)
     {
         if (Screens.OpenPanel is not { } panel)
             return;
+        if (!panel.rows.Any(row => wanted.Contains(row.track)))
+        {
+            if (Screens.OtherTab(panel) is { } tab)
+                game.Tap(tab);
+            return;
+        }
         foreach (var row in panel.rows)
         {
             if (!row.moneyButton.ActiveInHierarchy && !row.track.IsAtTop)
@@ -105,7 +114,13 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
     }
 
     private Errand AtOffice(Office office, UpgradeTrack[] tracks) =>
-        new($"shop at {office.GetType().Name}", () => Zones.Of(office), () => !IsAnyBuyable(tracks), 3, BuyOnOpenPanel);
+        new(
+            $"shop at {office.GetType().Name}",
+            () => Zones.Of(office),
+            () => !IsAnyBuyable(tracks),
+            3,
+            () => BuyOnOpenPanel(tracks)
+        );
 
     private Errand FromHud(SceneObject button) =>
         new(
@@ -122,7 +137,7 @@ internal sealed class Shopping(HeadlessGame game, bool takesOffers)
                         game.Tap(button);
                 }
                 else
-                    BuyOnOpenPanel();
+                    BuyOnOpenPanel(HudTracks);
             }
         );
 }
