@@ -327,7 +327,8 @@ public static class StreetModels
             yield return center + outward * distance + across * (-reach + 2 * reach * i / count);
     }
 
-    private static bool IsFree(Vector2 spot, float size, IReadOnlyList<Footprint> keepOff) =>
+    /// <summary>Whether a square of the given size at the spot keeps off every one of the areas.</summary>
+    internal static bool IsFree(Vector2 spot, float size, IEnumerable<Footprint> keepOff) =>
         !keepOff.Any(area =>
             MathF.Abs(spot.X - area.Center.X) < (area.Size.X + size) / 2
             && MathF.Abs(spot.Y - area.Center.Y) < (area.Size.Y + size) / 2

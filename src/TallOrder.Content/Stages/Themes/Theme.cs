@@ -93,11 +93,7 @@ public class Theme(StageStyle style)
     }
 
     /// <summary>Whether a square of decor at the spot keeps off all the floor that play needs.</summary>
-    protected static bool IsClear(Site site, Vector2 at, float size) =>
-        !site.InUse.Any(area =>
-            MathF.Abs(at.X - area.Center.X) < (area.Size.X + size) / 2
-            && MathF.Abs(at.Y - area.Center.Y) < (area.Size.Y + size) / 2
-        );
+    protected static bool IsClear(Site site, Vector2 at, float size) => StreetModels.IsFree(at, size, site.InUse);
 
     /// <summary>The room's corners, each moved in along both sides by the inset, in turn round the room.</summary>
     protected static Vector2[] CornersOf(Room room, float inset) =>
