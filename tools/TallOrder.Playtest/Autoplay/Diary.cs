@@ -10,11 +10,12 @@ internal sealed class Diary
 {
     private const double SampleSeconds = 15;
 
-    private readonly Dictionary<int, StageTimes> _stages = [];
+    /// <summary>Null for a stage that was at 100 % before the run came to it, and so was not played in it.</summary>
+    private readonly Dictionary<int, StageTimes?> _stages = [];
     private readonly List<Sample> _samples = [];
     private double _nextSample;
 
-    public IEnumerable<StageTimes> Stages => _stages.Values.OrderBy(stage => stage.Id);
+    public IEnumerable<StageTimes> Stages => _stages.Values.OfType<StageTimes>().OrderBy(stage => stage.Id);
 
     public IReadOnlyList<Sample> Samples => _samples;
 
@@ -23,12 +24,13 @@ internal sealed class Diary
     public void Look(double played, bool purchased)
     {
         var game = Singletons.gameManager;
+        var isFinished = Autoplay.Stages.IsFinished(game.StageId);
         var stage = _stages.TryGetValue(game.StageId, out var known)
             ? known
-            : _stages[game.StageId] = new StageTimes(game.StageId, played);
-        if (purchased)
+            : _stages[game.StageId] = isFinished ? null : new StageTimes(game.StageId, played);
+        if (stage is not null && purchased)
             stage.Purchased(played);
-        if (stage.FinishedAt is null && Autoplay.Stages.IsFinished(game.StageId))
+        if (stage is { FinishedAt: null } && isFinished)
             stage.FinishedAt = played;
         var changed = _samples is [.., var last] && (last.Stage != game.StageId || last.Progress != game.StageProgress);
         if (played >= _nextSample || changed)

@@ -25,6 +25,9 @@ public abstract record Goal
 
     public abstract bool IsReached { get; }
 
+    /// <summary>How many stages the goal may have to play, each of which takes up to an hour of game time.</summary>
+    public virtual int StagesToPlay => 1;
+
     /// <summary>Why the goal cannot be played in this build, if it cannot.</summary>
     public virtual string? Unplayable => StageToPlay is { } id && !Stages.Exists(id) ? Stages.Missing(id) : null;
 
@@ -50,6 +53,8 @@ public abstract record Goal
         public override string? Unplayable => Stages.Exists(Id) ? null : Stages.Missing(Id);
 
         public override bool IsReached => Stages.IsFinished(Id);
+
+        public override int StagesToPlay => Id + 1;
     }
 
     private sealed record EventGoal : Goal
@@ -67,5 +72,7 @@ public abstract record Goal
         public override int? StageToPlay => FirstUnfinished(Stages.MainCount) ?? Event.StageToPlay;
 
         public override bool IsReached => StageToPlay == Event.StageToPlay && Event.IsReached;
+
+        public override int StagesToPlay => Stages.MainCount + 1;
     }
 }

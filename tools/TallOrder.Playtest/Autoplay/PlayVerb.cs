@@ -7,7 +7,7 @@ namespace TallOrder.Playtest.Autoplay;
 /// <summary>Plays the game with no window until a goal is reached, going on from the profile.</summary>
 internal sealed class PlayVerb : Verb
 {
-    private const double DefaultMinutes = 60;
+    private const double MinutesPerStage = 60;
 
     private readonly Option<string> _goal = new("--goal")
     {
@@ -16,11 +16,11 @@ internal sealed class PlayVerb : Verb
         Required = true,
     };
 
-    private readonly Option<double> _minutes = new("--minutes")
+    private readonly Option<double?> _minutes = new("--minutes")
     {
         HelpName = "M",
-        Description = "Gives up after this many minutes of game time.",
-        DefaultValueFactory = _ => DefaultMinutes,
+        Description =
+            "Gives up after this many minutes of game time; by default an hour for each stage the goal plays.",
     };
 
     private readonly Option<bool> _offers = new("--offers") { Description = "Takes videos and tickets when offered." };
@@ -46,7 +46,8 @@ internal sealed class PlayVerb : Verb
         var wallClock = Stopwatch.StartNew();
         using var game = new HeadlessGame(settings.ToHeadlessOptions() with { FailsOnErrors = false });
         var player = new Autoplayer(game, arguments.GetValue(_offers));
-        var outcome = player.Play(goal, arguments.GetValue(_minutes) * 60);
+        var minutes = arguments.GetValue(_minutes) ?? MinutesPerStage * goal.StagesToPlay;
+        var outcome = player.Play(goal, minutes * 60);
         game.Quit();
 
         var errors = game
