@@ -131,6 +131,19 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void On_the_first_stage_the_map_button_comes_in_with_a_sparkle_once_something_is_built()
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 0;
+        game.Step();
+        Assert.False(UI.worldMapButton.Active);
+
+        Manager.InstanceData[0].stageProgress = 2;
+        game.Step();
+        Assert.True(UI.worldMapButton.Active && UI.worldMapButtonParticle.IsAlive);
+    }
+
+    [Fact]
     public void An_interstitial_that_comes_due_while_the_map_is_open_waits_until_it_closes()
     {
         using var game = Restaurants.Start();
