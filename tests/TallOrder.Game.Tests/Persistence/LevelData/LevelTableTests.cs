@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using TallOrder.Areas;
 using TallOrder.Persistence;
 
 namespace TallOrder.Game.Tests.Persistence.LevelData;
@@ -33,7 +34,7 @@ public sealed class LevelTableTests
         var style = ABTestKeyHelper.UpgradableObject.Style;
         Configure(costs: "2");
 
-        Assert.True(DataParseHelper.TryParseCostItem(Oven, out var cost));
+        Assert.True(DataParseHelper.TryParseCostItem(Oven, out List<CostItem>? cost));
 
         Assert.Equal(price, Assert.Single(cost).itemCount);
         Assert.Equal(style, ABTestKeyHelper.UpgradableObject.Style);
@@ -52,10 +53,17 @@ public sealed class LevelTableTests
             """
         );
 
-        Assert.True(DataParseHelper.TryParseCostData(Oven, out var grades));
+        Assert.True(DataParseHelper.TryParseCostData(Oven, out CostData[]? grades));
 
         Assert.Equal([10, 20, 50], grades.Select(grade => Assert.Single(grade.cost).itemCount));
         Assert.EndsWith("type: Jewel", Assert.Single(_errors));
+
+        // Another object of the same group shares its sorted rows, and the other forms give the same entries.
+        Load<UpgradableObjectData>("""{"key":"Grill","cost_group_id":1}""");
+        Assert.Same(Oven.CostDataList, UpgradableObjectData.Find("Grill").CostDataList);
+        Assert.True(DataParseHelper.TryParseCostData(Oven, out List<CostData>? listed));
+        Assert.True(DataParseHelper.TryParseCostItem(Oven, out CostItem[]? first));
+        Assert.Equal((grades.Length, grades[0].cost[0]), (listed.Count, Assert.Single(first)));
     }
 
     [Fact]
@@ -80,7 +88,7 @@ public sealed class LevelTableTests
     {
         Configure();
 
-        Assert.False(DataParseHelper.TryParseCostData(Oven, out _));
+        Assert.False(DataParseHelper.TryParseCostData(Oven, out CostData[]? _));
         Assert.Empty(UpgradableObjectData.Find("Fryer").AbilityDataList);
         Assert.Empty(UpgradableObjectData.Find("").AbilityDataList);
 
