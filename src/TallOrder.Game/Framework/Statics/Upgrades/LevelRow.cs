@@ -47,10 +47,9 @@ public abstract class LevelRow<TValue, TInfo> : Data
 internal static class LevelGroupContainer<TData>
     where TData : class
 {
-    private static Dictionary<Type, Dictionary<int, List<TData>>> _groupContainer =>
-        PerRun<Dictionary<Type, Dictionary<int, List<TData>>>>.Value;
+    private static Dictionary<Type, Dictionary<int, List<TData>>> _groupContainer => PerRun<State>.Value.Groups;
 
-    private static Dictionary<Type, HashSet<int>> _sortedInfoSet => PerRun<Dictionary<Type, HashSet<int>>>.Value;
+    private static Dictionary<Type, HashSet<int>> _sortedInfoSet => PerRun<State>.Value.Sorted;
 
     public static void Add<TRow>(TRow row, int groupId)
         where TRow : TData
@@ -75,5 +74,11 @@ internal static class LevelGroupContainer<TData>
             rows.AddRange(byLevel);
         }
         return rows;
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<Type, Dictionary<int, List<TData>>> Groups = [];
+        public readonly Dictionary<Type, HashSet<int>> Sorted = [];
     }
 }
