@@ -41,6 +41,28 @@ public sealed class LevelTableTests
         Assert.Equal(errors, _errors.Count);
     }
 
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("2", 2)]
+    [InlineData("3", 3)]
+    [InlineData("-3", 1)]
+    public void Abilities_have_a_variant_of_their_own(string variant, float delay)
+    {
+        Configure(costs: "2", abilities: variant);
+        Load<UpgradableObjectData>(
+            """{"key":"Fryer","ability_group_id":4,"ability_group_id_2":5,"ability_group_id_3":6}"""
+        );
+        Load<UpgradableObjectAbilityData>("""{"group_id":4,"type_1":10,"value_1":1}""");
+        Load<UpgradableObjectAbilityData_2>("""{"group_id":5,"type_1":10,"value_1":2}""");
+        Load<UpgradableObjectAbilityData_3>("""{"group_id":6,"type_1":10,"value_1":3}""");
+
+        var rows = UpgradableObjectData.Find("Fryer").AbilityDataList;
+
+        Assert.True(DataParseHelper.TryParseAbility(EAbilityType.Delay_Pixed, rows, out var delays, 0));
+        Assert.Equal(delay, Assert.Single(delays));
+        Assert.Empty(_errors);
+    }
+
     [Fact]
     public void Grades_follow_the_levels_without_gaps_and_any_known_currency_counts_as_money()
     {
@@ -115,8 +137,10 @@ public sealed class LevelTableTests
         Assert.Equal(5, PlayerTotalEventUpgradeData.Table.MaxLevel);
     }
 
-    private static void Configure(string costs = "1") =>
-        Load<RemoteConfig>($$"""{"key":"AB_UPOBJ","value":"{{costs}}"},{"key":"AB_UPOBJ_ABILITY","value":"1"}""");
+    private static void Configure(string costs = "1", string abilities = "1") =>
+        Load<RemoteConfig>(
+            $$"""{"key":"AB_UPOBJ","value":"{{costs}}"},{"key":"AB_UPOBJ_ABILITY","value":"{{abilities}}"}"""
+        );
 
     private static void Load<T>(string rows)
         where T : Data, new() => DataBase.Parse<T>($$"""[{"key":""},{{rows}}]""");
