@@ -11,7 +11,7 @@ namespace TallOrder.Game.Tests.EventStage;
 internal static class EventScreens
 {
     public static UIManager Ui => Singletons.uiManager;
-    public static EventPopupView Popup => Ui.PopupView.EventPopup(0);
+    public static EventPopupView Popup => Ui.PopupView.GetEventPopupView(0);
     public static SceneObject EventButton => Ui.GO_EventStageButton[0];
 
     /// <summary>The event's button is shown as a game starts on a stage that has come far enough.</summary>

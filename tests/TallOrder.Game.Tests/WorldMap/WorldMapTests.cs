@@ -4,6 +4,7 @@ using TallOrder.Flow;
 using TallOrder.Framework;
 using TallOrder.Game.Tests.Flow;
 using TallOrder.Game.Tests.Running;
+using TallOrder.LocalServices;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.UI;
@@ -127,6 +128,41 @@ public sealed class WorldMapTests
         game.Tap(UI.stagePopupEnterButton);
         game.RunUntil(() => !UI.worldMap.Active, withinSeconds: 1);
         Assert.False(Manager.StageChangeWait);
+    }
+
+    [Fact]
+    public void On_the_first_stage_the_map_button_comes_in_with_a_sparkle_once_something_is_built()
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 0;
+        game.Step();
+        Assert.False(UI.worldMapButton.Active);
+
+        Manager.InstanceData[0].stageProgress = 2;
+        game.Step();
+        Assert.True(UI.worldMapButton.Active && UI.worldMapButtonParticle.IsAlive);
+    }
+
+    [Fact]
+    public void An_interstitial_that_comes_due_while_the_map_is_open_waits_until_it_closes()
+    {
+        using var game = Restaurants.Start();
+        Manager.InstanceData[0].stageProgress = 50;
+        game.Step();
+        OpenMap(game);
+        var requests = 0;
+        AnalyticsJournal.Recorded.Add(call =>
+        {
+            if (call.Name == "ad_interstitial" && call.Parameters.Contains(("action", "prompt")))
+                requests++;
+        });
+
+        UI.OpenInterstitialPopup(isFirst: false);
+        game.Run(6);
+        Assert.Equal((0, false), (requests, UI.interstitialReadyUI.Active));
+
+        UI.WorldMapClose();
+        game.RunUntil(() => requests > 0, withinSeconds: 2);
     }
 
     [Fact]

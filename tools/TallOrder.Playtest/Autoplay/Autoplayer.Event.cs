@@ -9,7 +9,7 @@ public sealed partial class Autoplayer
 {
     private static UIManager Ui => Singletons.uiManager;
 
-    private static EventPopupView EventPopup => Ui.PopupView.EventPopup(0);
+    private static EventPopupView EventPopup => Ui.PopupView.GetEventPopupView(0);
 
     private static SceneObject EventButton => Ui.GO_EventStageButton[0];
 

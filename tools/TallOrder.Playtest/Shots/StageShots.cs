@@ -72,7 +72,7 @@ internal static class StageShots
         var events = StageCatalogue.Shipped.Events;
         foreach (
             var plan in events.Where(plan =>
-                Singletons.uiManager.PopupView.EventPopup(Manager.GetStageIndex(plan.Id)).Object.Active
+                Singletons.uiManager.PopupView.GetEventPopupView(Manager.GetStageIndex(plan.Id)).Object.Active
             )
         )
         {

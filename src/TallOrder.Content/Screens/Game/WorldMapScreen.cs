@@ -98,6 +98,7 @@ public static class WorldMapScreen
         var place = Place.BottomLeft(16, GameScreens.BannerClearance + 16, HudButtonSize, HudButtonSize);
         var open = hud.Root.AddIconButton(place, Icons.Map, Palette.Sky);
         ui.worldMapButton = open.Button.Calls(ui.WorldMapOpen).Hidden();
+        ui.worldMapButtonParticle = open.Object.AddStarBurst();
         ui.worldMapButtonNewPin = open.Object.AddAlertDot().Hidden();
         var balloon = open.Object.AddBalloon(Place.Top(0, -64, 140, 56));
         ui.worldMapButtonRewardBalloon = balloon.Hidden();

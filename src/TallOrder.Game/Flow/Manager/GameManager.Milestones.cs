@@ -74,7 +74,7 @@ public sealed partial class GameManager
                 UI.InActiveEventStageButton(index);
             return;
         }
-        QuestManager.Init(id, UI.PopupView.EventPopup(index));
+        QuestManager.Init(id, UI.PopupView.GetEventPopupView(index));
         UI.ActiveEventStageButton(isPlayShowBtn: !isInit, index);
     }
 }

@@ -18,7 +18,7 @@ public sealed class CoffeeMachineData : StationData
     public float GetMaxValue(int level) =>
         TuningGuard.Read(MaxValue, TempMaxValue, level, "CoffeeMachine MaxValue {0}이므로 기본값으로 적용");
 
-    protected override void InitTuning(IReadOnlyList<AbilityRow> rows)
+    protected override void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows)
     {
         Delay = Helper.InitDataForTryParseAbility(TempDelay, rows, EAbilityType.Delay_Pixed, "CoffeeMachine Delay");
         MaxValue = Helper.InitDataForTryParseAbility(TempMaxValue, rows, EAbilityType.MaxStackCount_Point);

@@ -18,7 +18,7 @@ public sealed class CounterData : StationData
             "CounterData workerSellTimer {0} 이므로 기본값으로 적용"
         );
 
-    protected override void InitTuning(IReadOnlyList<AbilityRow> rows) =>
+    protected override void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows) =>
         WorkerSellTimer = Helper.InitDataForTryParseAbility(
             TempWorkerSellTimer,
             rows,

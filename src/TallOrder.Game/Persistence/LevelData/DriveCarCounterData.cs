@@ -15,6 +15,6 @@ public sealed class DriveCarCounterData : StationData
     /// <summary>The bills added to a car's payment.</summary>
     public float GetSellPrice(int level) => TuningGuard.Read(SellPrice, TempSellPrice, level);
 
-    protected override void InitTuning(IReadOnlyList<AbilityRow> rows) =>
+    protected override void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows) =>
         SellPrice = Helper.InitDataForTryParseAbility(TempSellPrice, rows, EAbilityType.IncreaseSellPrice_Point);
 }

@@ -8,7 +8,7 @@ public static partial class Helper
     /// <summary>One level for each row, compared with the column that holds <paramref name="abilityType"/>.</summary>
     public static float[] InitDataForTryParseAbility(
         float[] builtIn,
-        IReadOnlyList<AbilityRow> rows,
+        IReadOnlyList<IUpgradableObjectAbilityData> rows,
         EAbilityType abilityType,
         string variableName = "",
         bool removeFirstIndex = false
@@ -27,12 +27,16 @@ public static partial class Helper
     }
 
     /// <summary>One level for each row, compared with the first value column whatever its type.</summary>
-    public static T[] InitData<T>(T[] builtIn, IReadOnlyList<AbilityRow> rows, string variableName = "")
+    public static T[] InitData<T>(
+        T[] builtIn,
+        IReadOnlyList<IUpgradableObjectAbilityData> rows,
+        string variableName = ""
+    )
         where T : INumber<T>
     {
         if (rows.Count > 0)
             return TuningGuard.Overrule(
-                [.. rows.Select(row => T.CreateTruncating(row.value_1))],
+                [.. rows.Select(row => T.CreateTruncating(row.RawData_Value_1))],
                 builtIn,
                 variableName
             );

@@ -23,7 +23,7 @@ public sealed class PackageTableData : StationData
             "PackageTableData MaxItemValue {0}이므로 기본값으로 적용"
         );
 
-    protected override void InitTuning(IReadOnlyList<AbilityRow> rows)
+    protected override void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows)
     {
         Delay = Helper.InitDataForTryParseAbility(TempDelay, rows, EAbilityType.Delay_Pixed, "PackageTableData Delay");
         MaxItemValue = Helper.InitDataForTryParseAbility(TempMaxItemValue, rows, EAbilityType.MaxStackCount_Point);

@@ -21,5 +21,5 @@ public abstract class StationData : IUpgradableObject
         InitTuning(UpgradableObjectData.AbilityDataList);
     }
 
-    protected abstract void InitTuning(IReadOnlyList<AbilityRow> rows);
+    protected abstract void InitTuning(IReadOnlyList<IUpgradableObjectAbilityData> rows);
 }

@@ -20,7 +20,7 @@ public abstract class UpgradeTracks : IUpgradableObject
     protected static int[] PricesOf(UpgradableObjectData track) =>
         [
             .. track.CostDataList.Select(row =>
-                row.CostInfos.LastOrDefault(info => info.CurrencyType == ECurrencyType.Coin).Amount
+                row.CostInfoEnumerator.LastOrDefault(info => info.CurrencyType == ECurrencyType.Coin).Amount
             ),
         ];
 }

@@ -41,7 +41,7 @@ public sealed class PopupView : Component
                 ShowSkinShop(true);
                 break;
             case EPopupView.EVENTSTAGE:
-                EventPopup(Singletons.gameManager.GetStageIndex(stageId)).Open(stageId);
+                GetEventPopupView(Singletons.gameManager.GetStageIndex(stageId)).Open(stageId);
                 break;
             default:
                 var (popup, closeButton) = Plain(popupView);
@@ -63,7 +63,7 @@ public sealed class PopupView : Component
                 ShowSkinShop(false);
                 break;
             case EPopupView.EVENTSTAGE:
-                EventPopup(Singletons.gameManager.GetStageIndex(stageId)).Close();
+                GetEventPopupView(Singletons.gameManager.GetStageIndex(stageId)).Close();
                 break;
             default:
                 Plain(popupView).Popup.Active = false;
@@ -71,10 +71,10 @@ public sealed class PopupView : Component
         }
     }
 
-    public EventPopupView EventPopup(int eventStageIndex) => _eventPopupViews[eventStageIndex];
+    public EventPopupView GetEventPopupView(int eventStageIndex) => _eventPopupViews[eventStageIndex];
 
     public void RefreshTimerInEventPopupView(int eventStageIndex, string text) =>
-        EventPopup(eventStageIndex).RefreshTimer(text);
+        GetEventPopupView(eventStageIndex).RefreshTimer(text);
 
     protected override void OnCreate() =>
         _popupObjects = [_ticketGuide.Object, GO_Money, GO_PlayerMoveSpeed, GO_PlayerCapacity, GO_Segway];

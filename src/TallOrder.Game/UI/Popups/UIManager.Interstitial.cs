@@ -18,7 +18,7 @@ public sealed partial class UIManager
     public Label? cheatKeyInterstitialText;
 
     private bool IsPlayerBusy =>
-        Game.CurStage.Player.isAreaEnter || PopupView.IsActiveAnyone() || CafeOpening.IsRunning;
+        worldMap.Active || Game.CurStage.Player.isAreaEnter || PopupView.IsActiveAnyone() || CafeOpening.IsRunning;
 
     /// <summary>Counts down, waits until the player is free and asks for the ad. The first one starts the regular ones.</summary>
     public void OpenInterstitialPopup(bool isFirst)

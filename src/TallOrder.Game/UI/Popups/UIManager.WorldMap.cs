@@ -14,6 +14,7 @@ public sealed partial class UIManager
     private const string FirstWorldMapKey = "FirstWorldMap";
 
     public SceneObject worldMapButton = null!;
+    public CanvasParticles worldMapButtonParticle = null!;
     public SceneObject worldMapButtonNewPin = null!;
     public SceneObject worldMapButtonRewardBalloon = null!;
     public Label worldMapButtonRewardBalloonText = null!;
@@ -95,9 +96,10 @@ public sealed partial class UIManager
         var isEvent = Game.IsEventStage();
         eventStageExitButton.Active = isEvent;
         var isShown = !isEvent && (Game.StageId != 0 || MyMath.Math.RoundToInt(Game.CurInstanceData.stageProgress) > 0);
-        if (isShown && !worldMapButton.Active)
-            PopIn(worldMapButton);
-        worldMapButton.Active = isShown;
+        if (isShown)
+            Introduce(worldMapButton, worldMapButtonParticle);
+        else
+            worldMapButton.Active = false;
         worldMapButtonNewPin.Active = HasUnseenStage();
     }
 

@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using TallOrder.Areas;
 using TallOrder.Persistence;
 
 namespace TallOrder.Game.Tests.Persistence.LevelData;
@@ -33,11 +34,33 @@ public sealed class LevelTableTests
         var style = ABTestKeyHelper.UpgradableObject.Style;
         Configure(costs: "2");
 
-        Assert.True(DataParseHelper.TryParseCostItem(Oven, out var cost));
+        Assert.True(DataParseHelper.TryParseCostItem(Oven, out List<CostItem>? cost));
 
         Assert.Equal(price, Assert.Single(cost).itemCount);
         Assert.Equal(style, ABTestKeyHelper.UpgradableObject.Style);
         Assert.Equal(errors, _errors.Count);
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("2", 2)]
+    [InlineData("3", 3)]
+    [InlineData("-3", 1)]
+    public void Abilities_have_a_variant_of_their_own(string variant, float delay)
+    {
+        Configure(costs: "2", abilities: variant);
+        Load<UpgradableObjectData>(
+            """{"key":"Fryer","ability_group_id":4,"ability_group_id_2":5,"ability_group_id_3":6}"""
+        );
+        Load<UpgradableObjectAbilityData>("""{"group_id":4,"type_1":10,"value_1":1}""");
+        Load<UpgradableObjectAbilityData_2>("""{"group_id":5,"type_1":10,"value_1":2}""");
+        Load<UpgradableObjectAbilityData_3>("""{"group_id":6,"type_1":10,"value_1":3}""");
+
+        var rows = UpgradableObjectData.Find("Fryer").AbilityDataList;
+
+        Assert.True(DataParseHelper.TryParseAbility(EAbilityType.Delay_Pixed, rows, out var delays, 0));
+        Assert.Equal(delay, Assert.Single(delays));
+        Assert.Empty(_errors);
     }
 
     [Fact]
@@ -52,10 +75,17 @@ public sealed class LevelTableTests
             """
         );
 
-        Assert.True(DataParseHelper.TryParseCostData(Oven, out var grades));
+        Assert.True(DataParseHelper.TryParseCostData(Oven, out CostData[]? grades));
 
         Assert.Equal([10, 20, 50], grades.Select(grade => Assert.Single(grade.cost).itemCount));
         Assert.EndsWith("type: Jewel", Assert.Single(_errors));
+
+        // Another object of the same group shares its sorted rows, and the other forms give the same entries.
+        Load<UpgradableObjectData>("""{"key":"Grill","cost_group_id":1}""");
+        Assert.Same(Oven.CostDataList, UpgradableObjectData.Find("Grill").CostDataList);
+        Assert.True(DataParseHelper.TryParseCostData(Oven, out List<CostData>? listed));
+        Assert.True(DataParseHelper.TryParseCostItem(Oven, out CostItem[]? first));
+        Assert.Equal((grades.Length, grades[0].cost[0]), (listed.Count, Assert.Single(first)));
     }
 
     [Fact]
@@ -80,7 +110,7 @@ public sealed class LevelTableTests
     {
         Configure();
 
-        Assert.False(DataParseHelper.TryParseCostData(Oven, out _));
+        Assert.False(DataParseHelper.TryParseCostData(Oven, out CostData[]? _));
         Assert.Empty(UpgradableObjectData.Find("Fryer").AbilityDataList);
         Assert.Empty(UpgradableObjectData.Find("").AbilityDataList);
 
@@ -107,8 +137,10 @@ public sealed class LevelTableTests
         Assert.Equal(5, PlayerTotalEventUpgradeData.Table.MaxLevel);
     }
 
-    private static void Configure(string costs = "1") =>
-        Load<RemoteConfig>($$"""{"key":"AB_UPOBJ","value":"{{costs}}"},{"key":"AB_UPOBJ_ABILITY","value":"1"}""");
+    private static void Configure(string costs = "1", string abilities = "1") =>
+        Load<RemoteConfig>(
+            $$"""{"key":"AB_UPOBJ","value":"{{costs}}"},{"key":"AB_UPOBJ_ABILITY","value":"{{abilities}}"}"""
+        );
 
     private static void Load<T>(string rows)
         where T : Data, new() => DataBase.Parse<T>($$"""[{"key":""},{{rows}}]""");

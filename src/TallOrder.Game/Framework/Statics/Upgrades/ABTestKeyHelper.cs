@@ -9,10 +9,10 @@ public static class ABTestKeyHelper
         private const int NotRead = -1;
         private const int Fallback = 1;
 
-        public static int Style => ReadOnce(ref PerRun<Choices>.Value.Style, RemoteConfig.AB_UPOBJ, nameof(Style));
+        public static int Style => ReadOnce(ref PerRun<Choices>.Value._style, RemoteConfig.AB_UPOBJ, nameof(Style));
 
         public static int AbilityStyle =>
-            ReadOnce(ref PerRun<Choices>.Value.AbilityStyle, RemoteConfig.AB_UPOBJ_ABILITY, nameof(AbilityStyle));
+            ReadOnce(ref PerRun<Choices>.Value._abilityStyle, RemoteConfig.AB_UPOBJ_ABILITY, nameof(AbilityStyle));
 
         private static int ReadOnce(ref int choice, string key, string name)
         {
@@ -30,8 +30,8 @@ public static class ABTestKeyHelper
 
         private sealed class Choices
         {
-            public int Style = NotRead;
-            public int AbilityStyle = NotRead;
+            public int _style = NotRead;
+            public int _abilityStyle = NotRead;
         }
     }
 }

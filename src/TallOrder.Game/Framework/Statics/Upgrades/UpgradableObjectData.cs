@@ -10,17 +10,14 @@ public sealed class UpgradableObjectData : Data
     public int ability_group_id_2;
     public int ability_group_id_3;
 
-    /// <summary>What each level costs in this run's variant.</summary>
-    public IReadOnlyList<CostRow> CostDataList => field ??= FindCostRows();
+    private List<IUpgradableObjectCostData>? _costDataList;
+    private List<IUpgradableObjectAbilityData>? _abilityDataList;
 
-    /// <summary>What each level gives in this run's variant.</summary>
-    public IReadOnlyList<AbilityRow> AbilityDataList =>
-        field ??= ABTestKeyHelper.UpgradableObject.AbilityStyle switch
-        {
-            2 => LevelGroups<UpgradableObjectAbilityData_2>.Get(ability_group_id_2),
-            3 => LevelGroups<UpgradableObjectAbilityData_3>.Get(ability_group_id_3),
-            _ => LevelGroups<UpgradableObjectAbilityData>.Get(ability_group_id),
-        };
+    /// <summary>What each level costs in this run's variant, by level.</summary>
+    public IReadOnlyList<IUpgradableObjectCostData> CostDataList => _costDataList ?? FillCostData();
+
+    /// <summary>What each level gives in this run's variant, by level.</summary>
+    public IReadOnlyList<IUpgradableObjectAbilityData> AbilityDataList => _abilityDataList ?? FillAbilityData();
 
     /// <summary>The row of a key, or an empty row. A key that is given but not in the table is an error.</summary>
     public static UpgradableObjectData Find(string key, string owner = "Node")
@@ -31,22 +28,34 @@ public sealed class UpgradableObjectData : Data
         return row ?? new UpgradableObjectData();
     }
 
-    private IReadOnlyList<CostRow> FindCostRows()
+    private List<IUpgradableObjectCostData> FillCostData()
     {
         var style = ABTestKeyHelper.UpgradableObject.Style;
-        IReadOnlyList<CostRow> rows = style switch
+        _costDataList = style switch
         {
-            2 => LevelGroups<UpgradableObjectCostData_2>.Get(cost_group_id_2),
-            3 => LevelGroups<UpgradableObjectCostData_3>.Get(cost_group_id_3),
-            _ => LevelGroups<UpgradableObjectCostData>.Get(cost_group_id),
+            2 => UpgradableObjectCostDataHelper.GetDataListWithGroup<UpgradableObjectCostData_2>(cost_group_id_2),
+            3 => UpgradableObjectCostDataHelper.GetDataListWithGroup<UpgradableObjectCostData_3>(cost_group_id_3),
+            _ => UpgradableObjectCostDataHelper.GetDataListWithGroup<UpgradableObjectCostData>(cost_group_id),
         };
-        if (rows.Count == 0)
+        if (_costDataList.Count == 0)
         {
             Log.Error(
                 $"[upgradableObjectData.CostDataList.Get] 비용 정보를 찾을 수 없는 오브젝트 발견. key: {key},  "
                     + $"groupIds: {cost_group_id}, {cost_group_id_2}, {cost_group_id_3}, abTest: {style}"
             );
         }
-        return rows;
+        return _costDataList;
     }
+
+    private List<IUpgradableObjectAbilityData> FillAbilityData() =>
+        _abilityDataList = ABTestKeyHelper.UpgradableObject.AbilityStyle switch
+        {
+            2 => UpgradableObjectAbilityDataHelper.GetDataListWithGroup<UpgradableObjectAbilityData_2>(
+                ability_group_id_2
+            ),
+            3 => UpgradableObjectAbilityDataHelper.GetDataListWithGroup<UpgradableObjectAbilityData_3>(
+                ability_group_id_3
+            ),
+            _ => UpgradableObjectAbilityDataHelper.GetDataListWithGroup<UpgradableObjectAbilityData>(ability_group_id),
+        };
 }

@@ -26,7 +26,7 @@ public sealed partial class UIManager
         button.Active = true;
         PS_EventStageButton[eventStageIndex].Replay();
 
-        PopupView.EventPopup(eventStageIndex).CheckAnyoneCompleteQuest();
+        PopupView.GetEventPopupView(eventStageIndex).CheckAnyoneCompleteQuest();
         if (eventStageIndex >= KEY_VISIBLE_EVENTSTAGE.Length)
             Log.Error("KEY_VISIBLE_EVENTSTAGE.length error");
         else if (!Prefs.State.GetBool(KEY_VISIBLE_EVENTSTAGE[eventStageIndex]))
@@ -54,7 +54,7 @@ public sealed partial class UIManager
         var index = Game.GetStageIndex(stageId);
         if (index < KEY_VISIBLE_EVENTSTAGE.Length)
             Prefs.State.SetBool(KEY_VISIBLE_EVENTSTAGE[index], true);
-        PopupView.EventPopup(index).CheckAnyoneCompleteQuest();
+        PopupView.GetEventPopupView(index).CheckAnyoneCompleteQuest();
     }
 
     public void CloseEventStageUI(int stageId) => PopupView.Close(EPopupView.EVENTSTAGE, stageId);
