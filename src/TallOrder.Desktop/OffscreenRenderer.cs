@@ -16,6 +16,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         _renderer.Render();
         _window.Gl.Finish();
+        NativeHeap.TrimAfterFullCollection();
     }
 
     /// <inheritdoc cref="FrameRenderer.RenderCamera"/>

@@ -5,16 +5,15 @@ using TallOrder.Engine.UI;
 
 namespace TallOrder.Desktop;
 
-/// <summary>Keeps small pictures on shelves of one texture, so that they are drawn together, and large ones apart.</summary>
+/// <summary>Keeps small pictures together on one texture, so that they are drawn together, and large ones apart.</summary>
 internal sealed unsafe class Atlas(GL gl)
 {
     private const int LargestPage = 4096;
-    private const int ShelfStep = 8;
 
     private readonly List<uint> _textures = [];
-    private readonly List<Shelf> _shelves = [];
     private int _side = 2048;
     private uint _page;
+    private Skyline? _free;
     private int _pages;
     private long _pixelsApart;
 
@@ -55,7 +54,7 @@ internal sealed unsafe class Atlas(GL gl)
             _side = LargestPage;
         gl.DeleteTextures(CollectionsMarshal.AsSpan(_textures));
         _textures.Clear();
-        _shelves.Clear();
+        _free = null;
         (_pages, _pixelsApart) = (0, 0);
     }
 
@@ -76,23 +75,11 @@ internal sealed unsafe class Atlas(GL gl)
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = _shelves.Find(each => each.Height == height && each.Used + width <= _side) ?? NewShelf(height);
-        shelf.Used += width;
-        return (shelf.Used - width, shelf.Top);
-    }
-
-    private Shelf NewShelf(int height)
-    {
-        var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (_pages == 0 || top + height > _side)
-        {
-            (_page, top) = (NewTexture(_side, _side), 0);
-            _shelves.Clear();
-            _pages++;
-        }
-        _shelves.Add(new Shelf(top, height));
-        return _shelves[^1];
+        if (_free?.Reserve(width, height) is { } place)
+            return place;
+        (_page, _free) = (NewTexture(_side, _side), new Skyline(_side));
+        _pages++;
+        return _free.Reserve(width, height)!.Value;
     }
 
     private uint NewTexture(int width, int height)
@@ -112,10 +99,5 @@ internal sealed unsafe class Atlas(GL gl)
         );
         gl.SampleSmoothly();
         return _textures[^1];
-    }
-
-    private sealed record Shelf(int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }

@@ -66,6 +66,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         gl.Copy(Renderer.Picture.Framebuffer, View.Width, View.Height, 0, View.X, View.Y);
         SDL_GL_SwapWindow(Handle);
+        NativeHeap.TrimAfterFullCollection();
     }
 
     public void Dispose() => _window.Dispose();

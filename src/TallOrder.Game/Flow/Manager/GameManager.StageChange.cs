@@ -31,6 +31,9 @@ public sealed partial class GameManager
 
         LeaveStage();
         EnterStage(stageId);
+        // Behind the curtain a pause goes unseen, and most of what the stage that was left held is garbage now: it
+        // goes at once, instead of piling up among the long-lived objects from one stage to the next.
+        GC.Collect();
         StageChangeWait = false;
         yield return Wait.Seconds(PhaseSeconds);
 
