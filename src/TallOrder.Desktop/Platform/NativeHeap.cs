@@ -23,9 +23,9 @@ internal static partial class NativeHeap
         {
             malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library other than glibc, which has no such call.
+            // A C library other than glibc, which has no such call, or none under that name.
             _cannotTrim = true;
         }
     }
