@@ -1,3 +1,4 @@
+using TallOrder.Flow;
 using TallOrder.Stations;
 using Xunit;
 
@@ -32,5 +33,46 @@ public sealed class SlotTests
         );
         Assert.True(counter.HasSeller);
         Assert.True(counter.sellBoardAnimator.GetBool(StationSigns.On));
+    }
+
+    // The counter sells four upgrades. Its tile, hidden or shown beforehand, after the icons of grade 0 were set.
+    [Theory]
+    [InlineData(0, 0, false, false, true, 0)]
+    [InlineData(0, -1, false, false, false, 0)]
+    [InlineData(0, 0, true, false, false, 0)]
+    [InlineData(3, 0, false, false, true, 3)]
+    [InlineData(4, 0, false, false, false, 0)]
+    [InlineData(4, 0, false, true, true, 0)]
+    public void A_grade_shows_the_next_upgrade_icons_and_offers_the_tile_once_the_guide_allows_unless_a_build_step_does(
+        int grade,
+        int guideAgainstTile,
+        bool shownByBuildStep,
+        bool shownBefore,
+        bool shown,
+        int icons
+    )
+    {
+        using var restaurant = new Restaurant();
+        var node = Restaurant.Manager.Nodes.OfType<CounterNode>().First();
+        node.Object.Active = true;
+        restaurant.Game.Step();
+        var tile = node.upgradeArea!;
+        var steps = Restaurant.Manager.CurStage.stageProgresses;
+        for (var i = 0; i < steps.Length; i++)
+            steps[i] = steps[i] with { createObjects = [.. steps[i].createObjects.Where(each => each != tile.Object)] };
+        if (shownByBuildStep)
+            steps[^1] = steps[^1] with { createObjects = [.. steps[^1].createObjects, tile.Object] };
+        Singletons.guideManager.GuideIndex = node.upgradeAreaActiveGuideIndex + guideAgainstTile;
+
+        node.SetGrade(0);
+        tile.Object.Active = shownBefore;
+        node.SetGrade(grade);
+
+        Assert.Equal(shown, tile.Object.Active);
+        var expected = node.Data.UpgradeSprite[icons];
+        Assert.Equal(
+            (expected.upgrade0, expected.upgrade1),
+            (tile._upgradeIconRenderer.Sprite, tile._upgradeIconRenderer2.Sprite)
+        );
     }
 }

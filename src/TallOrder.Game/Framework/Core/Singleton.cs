@@ -4,14 +4,17 @@ namespace TallOrder.Framework;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
-    /// <summary>The scene's one instance, even before its creation callback has run; null when there is none.</summary>
+    /// <summary>
+    /// The scene's one instance, even before its creation callback has run. It is looked for among active objects
+    /// and kept until it is destroyed; while there is none, this is null and the next use looks again.
+    /// </summary>
     public static T? Instance
     {
         get
         {
             var cache = PerRun<Cache>.Value;
             if (cache.Instance is not { IsDestroyed: false })
-                cache.Instance = Scene.Find<T>() ?? Scene.Find<T>(includeInactive: true);
+                cache.Instance = Scene.Find<T>();
             return cache.Instance;
         }
     }

@@ -80,7 +80,11 @@ public sealed class PackageTable : Area, IChangeableAppearance
         _inTray.Clear();
     }
 
-    protected override void OnFirstFrame() => storageGuideObject?.Euler = StationSigns.MarkerAngles;
+    protected override void OnFirstFrame()
+    {
+        storageGuideObject?.Euler = StationSigns.MarkerAngles;
+        _appearanceChanger.RefreshStorageGuide(StorageIngredients);
+    }
 
     protected override void OnEnable()
     {

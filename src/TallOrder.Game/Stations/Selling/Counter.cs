@@ -56,6 +56,12 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
         _appearanceChanger.Change(game.CurStage.GetActiveMachineTypes());
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _appearanceChanger.RefreshStorageGuide(GetFoodList);
+    }
+
     protected override void OnSellerHired()
     {
         if (Prefs.State.GetBool(ReviewShownKey))

@@ -9,6 +9,9 @@ public sealed class AppearanceChanger : Component
     public SceneObject[] GO_FoodParentsStep = [];
     public required SceneObject[] _foodParents;
 
+    /// <summary>A marker over each food slot's empty stack. Nothing shows them, so the look hides them once.</summary>
+    public SceneObject[] GO_EmptyGuideStep = [];
+
     public TriggerBox? _storageCollider;
     public Vector3[] _storageColliderCenter = [new(2, 0.5f, -0.61f), new(2.5f, 0.5f, -0.61f), new(3, 0.5f, -0.61f)];
     public Vector3[] _storageColliderSize = [new(3, 1, 3), new(4, 1, 3), new(5, 1, 3)];
@@ -20,13 +23,40 @@ public sealed class AppearanceChanger : Component
     public SceneObject? _moneyTransform;
     public Vector3[] _moneyPosition = [new(3.17f, 0, 0), new(4.25f, 0, 0), new(5.38f, 0, 0)];
 
+    private bool _isInit;
     private EFoodTypeFlag _currentStep;
 
+    /// <summary>The slots of the last request, whether the look grew for it or not.</summary>
+    public EFoodTypeFlag _activeFoodType { get; private set; }
+
     public SceneObject GetFoodTransform(EFoodType slot) => _foodParents[(int)slot];
+
+    public SceneObject? GetStorageGuide(EFoodType slot)
+    {
+        if ((uint)slot < GO_EmptyGuideStep.Length)
+            return GO_EmptyGuideStep[(int)slot];
+        Log.Error("GO_EmptyGuideStep index error");
+        return null;
+    }
+
+    /// <summary>Called as the stacks change. The markers are only ever hidden.</summary>
+    public void RefreshStorageGuide(FoodStocks stocks) => HideStorageGuides();
+
+    public void RefreshStorageGuide(EFoodType slot, int count)
+    {
+        if ((uint)slot < GO_EmptyGuideStep.Length)
+            GO_EmptyGuideStep[(int)slot].Active = false;
+    }
 
     /// <summary>Grows to the look that serves the highest of these slots.</summary>
     public void Change(EFoodTypeFlag slots)
     {
+        if (!_isInit)
+        {
+            _isInit = true;
+            HideStorageGuides();
+        }
+        _activeFoodType = slots;
         if (slots <= _currentStep)
             return;
         _currentStep = slots;
@@ -44,4 +74,6 @@ public sealed class AppearanceChanger : Component
 
         Vector3 Entry(Vector3[] values, Vector3 current) => step < values.Length ? values[step] : current;
     }
+
+    private void HideStorageGuides() => GO_EmptyGuideStep.ShowOnly(-1);
 }
