@@ -41,6 +41,22 @@ public sealed class AutoplayTests
         );
     }
 
+    /// <summary>The shop takes the restaurant's camera away while it is open; the autoplayer closes it and plays on.</summary>
+    [Fact]
+    public void The_autoplayer_goes_on_from_an_open_skin_shop()
+    {
+        using var game = HeadlessGame.Start();
+        var player = new Autoplayer(game);
+        Assert.True(player.PlayUntil(() => Goal.Tutorial.IsReached, 9 * Minute), Last(player));
+        Singletons.uiManager.SkinShopOpen();
+        game.RunUntil(() => Singletons.uiManager.PopupView.IsActiveAnyone() && Camera.Main is null, 5);
+
+        var purchases = player.Purchases;
+        Assert.True(player.PlayUntil(() => player.Purchases > purchases, 3 * Minute), Last(player));
+        Assert.NotNull(Camera.Main);
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>Each remote-config test of the first stage's objects, upgrades, arrow, floor ads and staff.</summary>
     [Theory]
     [InlineData("AB_UPOBJ", "2")]

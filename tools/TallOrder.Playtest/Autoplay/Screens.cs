@@ -25,6 +25,16 @@ internal sealed class Screens(HeadlessGame game, bool takesOffers)
     /// </summary>
     public bool Handle(bool wantsPanel)
     {
+        // The skin shop has the screen to itself, with no view of the restaurant until it has closed.
+        if (Singletons.uiManager.PopupView._skinView is { Object.Active: true } shop)
+        {
+            if (IsReachable(shop._btnClose))
+                TapAndLetGo(shop._btnClose);
+            else
+                game.Step();
+            return true;
+        }
+
         var buttons = Layer.GetAllInChildren<Button>(includeInactive: false).Where(IsReachable).ToList();
         var inPanel = OpenPanel is { } panel ? buttons.Where(button => button.Object.IsWithin(SheetOf(panel))) : [];
         if (wantsPanel)
