@@ -50,6 +50,8 @@ internal sealed class BusiestScene(HeadlessGame game, int framesPerSecond, int s
                 TopUp();
             RunOneFrame(frame);
         }
+        // A restaurant built this far shows the event's popup by itself; the scene to measure is the restaurant.
+        Setup.ClosePopups(game);
     }
 
     /// <summary>Stocks the counters, heaps the piles and fills the stack again. Not part of any frame measured.</summary>
