@@ -157,8 +157,8 @@ public static class WorldMapScreen
         ui.worldMapNextReadyStagePin[i] = ready;
         ui.worldMapStageNewPin[i] = root.AddAlertDot().Hidden();
 
-        // Towards the middle of the map, where the road leaves room.
-        var balloon = root.AddBalloon(Place.Center(spot.X < 0 ? 168 : -168, -8, 152, 52)).Hidden();
+        // Above its own landmark, pointing down at it: beside it, it would meet a neighbour's along the road.
+        var balloon = root.AddBalloon(Place.Center(0, 118, 152, 52)).Hidden();
         ui.worldMapStageRewardBalloonText[i] = balloon.AddText(Place.Fill(8, 6, 8, 4), 24, "$ 0");
     }
 
