@@ -1,3 +1,4 @@
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 
 namespace TallOrder.Playtest.Autoplay;
@@ -73,6 +74,7 @@ public abstract record Goal
 
         public override bool IsReached => StageToPlay == Event.StageToPlay && Event.IsReached;
 
-        public override int StagesToPlay => Stages.MainCount + 1;
+        // Asked before the game has started, so from the plans rather than the running game.
+        public override int StagesToPlay => StageCatalogue.Shipped.Main.Length + 1;
     }
 }
