@@ -42,12 +42,6 @@ public sealed class AppearanceChanger : Component
     /// <summary>Called as the stacks change. The markers are only ever hidden.</summary>
     public void RefreshStorageGuide(FoodStocks stocks) => HideStorageGuides();
 
-    public void RefreshStorageGuide(EFoodType slot, int count)
-    {
-        if ((uint)slot < GO_EmptyGuideStep.Length)
-            GO_EmptyGuideStep[(int)slot].Active = false;
-    }
-
     /// <summary>Grows to the look that serves the highest of these slots.</summary>
     public void Change(EFoodTypeFlag slots)
     {
