@@ -49,11 +49,14 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
             Seen.Reverse();
     }
 
-    public void Draw(List<Instance> instances, bool isViewMirrored = false)
+    /// <param name="look">The direction in which the camera or the sun looks.</param>
+    /// <returns>The triangles handed to the driver, and the draw calls that it took.</returns>
+    public (int Triangles, int DrawCalls) Draw(List<Instance> instances, Vector3 look, bool isViewMirrored = false)
     {
         gl.FrontFace(isMirrored != isViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances);
-        flusher.Drew(instances.Count * mesh.TriangleCount);
+        var drawn = (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances, look, material.IsTransparent);
+        flusher.Drew(drawn.Triangles);
+        return drawn;
     }
 
     public void Dispose() => _uploaded?.Dispose();

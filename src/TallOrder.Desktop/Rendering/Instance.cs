@@ -12,4 +12,13 @@ internal readonly struct Instance(in Matrix4x4 m, Color tint)
     public readonly uint Tint = tint.Packed();
 
     public float Height => Y.W;
+
+    /// <summary>The turn and scale, without the move.</summary>
+    public Matrix4x4 Linear => new(X.X, Y.X, Z.X, 0, X.Y, Y.Y, Z.Y, 0, X.Z, Y.Z, Z.Z, 0, 0, 0, 0, 1);
+
+    /// <summary>Whether the two are turned and scaled alike, wherever they stand.</summary>
+    public bool LiesAs(in Instance other) =>
+        X.AsVector3() == other.X.AsVector3()
+        && Y.AsVector3() == other.Y.AsVector3()
+        && Z.AsVector3() == other.Z.AsVector3();
 }

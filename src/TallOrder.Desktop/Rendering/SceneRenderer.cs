@@ -43,7 +43,7 @@ internal sealed class SceneRenderer
         _gl.Enable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         if (toSun is not null)
-            _shadows.Render(_list.Batches, toSun.Value);
+            _shadows.Render(_list.Batches, toSun.Value, camera.Lighting.SunDirection);
 
         buffer.Bind(width, height);
         _gl.ClearTo(camera.Background);
@@ -71,7 +71,7 @@ internal sealed class SceneRenderer
 
         var lit = batch.IsSmall ? _litSmall : _lit;
         (batch.Material.IsUnlit ? _unlit : lit.Shader).Use();
-        batch.Draw(batch.Seen, camera.IsMirrored);
-        _counts.AddDrawCall(batch.Mesh.TriangleCount * batch.Seen.Count);
+        var (handedOver, drawCalls) = batch.Draw(batch.Seen, camera.Object.Forward, camera.IsMirrored);
+        _counts.Add(batch.Mesh.TriangleCount * batch.Seen.Count, handedOver, drawCalls);
     }
 }

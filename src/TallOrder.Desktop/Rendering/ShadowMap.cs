@@ -72,7 +72,7 @@ internal sealed unsafe class ShadowMap
         return sunView * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / reach);
     }
 
-    public void Render(List<Batch> batches, in Matrix4x4 toSun)
+    public void Render(List<Batch> batches, in Matrix4x4 toSun, Vector3 sunDirection)
     {
         _gl.DrawInto(_framebuffer, (int)Size.X, (int)Size.Y);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -83,7 +83,7 @@ internal sealed unsafe class ShadowMap
         foreach (var batch in batches)
         {
             if (batch.Casting.Count > 0)
-                batch.Draw(batch.Casting);
+                batch.Draw(batch.Casting, sunDirection);
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }

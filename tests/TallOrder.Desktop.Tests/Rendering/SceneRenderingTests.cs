@@ -81,6 +81,38 @@ public sealed class SceneRenderingTests : WorldTest
             Assert.InRange(Picture.Difference(At(plain, face), At(mirrored, face)), 0, 2);
     }
 
+    [Fact]
+    public void Back_faces_of_copies_that_lie_alike_are_left_out_and_the_picture_stays_the_same()
+    {
+        using var renderer = new OffscreenRenderer();
+        var ways = new (Vector3 Euler, Vector3 Scale)[]
+        {
+            (Vector3.Zero, Vector3.One),
+            (new(0, 90, 0), new(1, 0.5f, 2)),
+            (new(20, 30, 10), new(-1, 1, 1)),
+            (new(-35, 200, 5), new(0.7f, 1.3f, -0.6f)),
+        };
+        const int copies = 200;
+        for (var i = 0; i < copies; i++)
+        {
+            var cube = Props.AddCube(new Vector3(i % 20 - 10, i % 3, i / 20 - 5) * 0.8f, Tomato + (uint)i);
+            (cube.Euler, cube.LocalScale) = (ways[i % ways.Length].Euler, ways[i % ways.Length].Scale * 0.4f);
+        }
+        // A copy that turns on its own is drawn whole.
+        Props.AddCube(new Vector3(3, 0, 3), Tomato).Euler = new Vector3(0, 10, 0);
+        Props.AddCube(new Vector3(3, 0, -3), Tomato).Euler = new Vector3(0, 55, 0);
+
+        var whole = renderer.CapturePng();
+        var everything = renderer.Counts.HandedOver;
+        renderer.Render();
+        var culled = renderer.CapturePng();
+
+        Assert.Equal(whole, culled);
+        // A cube shows its top and two sides of its four, with their rounded edges, and hides the rest.
+        var perCube = Props.Cube.Data.TriangleCount;
+        Assert.InRange(everything - renderer.Counts.HandedOver, copies * perCube / 5, copies * perCube * 4 / 5);
+    }
+
     private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());
 
     private SKColor At(Picture picture, Vector3 point)
