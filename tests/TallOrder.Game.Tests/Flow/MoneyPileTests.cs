@@ -1,3 +1,4 @@
+using TallOrder.Content.Models;
 using TallOrder.Flow;
 using TallOrder.Playtest;
 using TallOrder.Stations;
@@ -76,6 +77,40 @@ public sealed class MoneyPileTests
         }
         Assert.Equal(StartBills + 2 * 7, Manager.Money);
     }
+
+    [Fact]
+    public void A_bill_under_another_is_drawn_without_its_top_until_the_one_above_is_taken()
+    {
+        using var game = HeadlessGame.Start();
+        var pile = Manager.MoneyAreas.First(pile => pile.MoneyCountForData == 0);
+        var layer = pile.raw * pile.col;
+        pile.AddMoneyCount(2 * layer + 3);
+        game.RunUntil(() => !pile.IsAddMoney);
+
+        Assert.Equal(Expected(layer + 3), Looks(pile));
+
+        var taken = pile.Money.Take();
+        Assert.Equal(Expected(layer + 2), Looks(pile));
+        Assert.Same(MoneyModels.Bill, LookOf(taken));
+
+        // A bill back from the pool may be used anywhere, and shows its top.
+        pile.SetMoneyCount(0);
+        taken.ReturnToPool();
+        Manager.PriceDouble = 2;
+        pile.AddMoneyCount(1);
+        Assert.Same(MoneyModels.DoubleBill, LookOf(pile.Money[0]));
+
+        Mesh[] Expected(int covered) =>
+            [
+                .. Enumerable.Repeat(MoneyModels.CoveredBill, covered),
+                .. Enumerable.Repeat(MoneyModels.Bill, pile.Money.Count - covered),
+            ];
+    }
+
+    private static Mesh[] Looks(MoneyArea pile) => [.. pile.Money.Select(LookOf)];
+
+    private static Mesh LookOf(Item bill) =>
+        bill.Object.GetAllInChildren<MeshView>().Single(view => view.Object.ActiveInHierarchy).Mesh;
 
     private static void WaitForControl(HeadlessGame game) =>
         game.RunUntil(() => Singletons.followCamera.following && !Manager.isLoading);

@@ -10,12 +10,20 @@ public static class MoneyModels
     public static readonly Mesh Bill = Modeller.SeenFromAbove(m => Bundle(m, Palette.Money, Palette.Cream));
     public static readonly Mesh DoubleBill = Modeller.SeenFromAbove(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
 
+    // Under the next one in a pile only the sides show. Leaving the tops out spares the drawing hundreds of faces that
+    // would only be painted over one another.
+    public static readonly Mesh CoveredBill = Modeller.Covered(m => Bundle(m, Palette.Money, Palette.Cream));
+    public static readonly Mesh CoveredDoubleBill = Modeller.Covered(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
+
     /// <summary>A bill that tumbles through the air, as in a burst of money, and shows every side.</summary>
     public static readonly Mesh TumblingBill = Modeller.Mesh(m => Bundle(m, Palette.Money, Palette.Cream));
     public static readonly Mesh Coin = Modeller.Mesh(m =>
         Disc(m, Outline.Circle(0.11f, 6), Palette.Gold.Lighter(0.5f))
     );
     public static readonly Mesh DoubleCoin = Modeller.Mesh(m => Disc(m, Outline.Star(0.16f, 0.075f), Palette.Tomato));
+
+    /// <summary>Both coins, whose stamps are all that tells them apart, under the next one in a pile.</summary>
+    public static readonly Mesh CoveredCoin = Modeller.Covered(m => Disc(m, Outline.Circle(0.11f, 6), Palette.Gold));
 
     // The darker foot of each side draws the line between one bundle and the next.
     private static void Bundle(Modeller m, Color paper, Color band)

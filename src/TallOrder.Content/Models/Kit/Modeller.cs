@@ -8,7 +8,7 @@ namespace TallOrder.Content.Models;
 /// </summary>
 public sealed partial class Modeller
 {
-    /// <summary>How nearly straight down a face must look to count as an underside.</summary>
+    /// <summary>How nearly straight down, or up, a face must look to count as an underside, or a top.</summary>
     private const float UndersideFlatness = 0.99f;
 
     private readonly List<Vertex> _vertices = [];
@@ -26,12 +26,18 @@ public sealed partial class Modeller
     /// </summary>
     public static Mesh SeenFromAbove(Action<Modeller> model) => Mesh(model, keepsUndersides: false);
 
-    private static Mesh Mesh(Action<Modeller> model, bool keepsUndersides) =>
+    /// <summary>
+    /// A mesh seen from above with another of its size lying on it, such as a bill under the next in a pile: neither
+    /// its feet nor the faces that look straight up are ever seen, so only its sides are kept.
+    /// </summary>
+    public static Mesh Covered(Action<Modeller> model) => Mesh(model, keepsUndersides: false, keepsTops: false);
+
+    private static Mesh Mesh(Action<Modeller> model, bool keepsUndersides, bool keepsTops = true) =>
         new(() =>
         {
             var modeller = new Modeller();
             model(modeller);
-            return modeller.Finish(keepsUndersides);
+            return modeller.Finish(keepsUndersides, keepsTops);
         });
 
     /// <summary>Everything that the action adds, as one piece to move or copy.</summary>
@@ -116,7 +122,7 @@ public sealed partial class Modeller
         Vector3.Cross(_vertices[b].Position - _vertices[a].Position, _vertices[c].Position - _vertices[a].Position);
 
     /// <summary>Winds each triangle to agree with its normals, so that no shape or mirror image has to take care.</summary>
-    private MeshData Finish(bool keepsUndersides)
+    private MeshData Finish(bool keepsUndersides, bool keepsTops)
     {
         var kept = new List<int>(_indices.Count);
         for (var i = 0; i < _indices.Count; i += 3)
@@ -124,6 +130,8 @@ public sealed partial class Modeller
             var (a, b, c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
             var normal = _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal;
             if (!keepsUndersides && normal.Y < -UndersideFlatness * normal.Length())
+                continue;
+            if (!keepsTops && normal.Y > UndersideFlatness * normal.Length())
                 continue;
             if (Vector3.Dot(FaceNormal(a, b, c), normal) < 0)
                 (b, c) = (c, b);

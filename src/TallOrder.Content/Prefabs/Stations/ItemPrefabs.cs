@@ -65,6 +65,13 @@ public static class ItemPrefabs
             _itemSizeZ = MoneyModels.Size.Z,
             moneyObject = Looks(item, [MoneyModels.Bill, MoneyModels.DoubleBill]),
             moneyEventObject = Looks(item, [MoneyModels.Coin, MoneyModels.DoubleCoin]),
+            coveredMeshes =
+            [
+                MoneyModels.CoveredBill,
+                MoneyModels.CoveredDoubleBill,
+                MoneyModels.CoveredCoin,
+                MoneyModels.CoveredCoin,
+            ],
         };
 
     private static SceneObject[] Looks(SceneObject item, Mesh[] models) =>

@@ -35,6 +35,12 @@ public class Item : ArcFlier<Item>
 
     public void ReturnToPool() => Singletons.objectPoolManager.PushToPool(itemType, Object);
 
+    /// <summary>
+    /// Told by a stack whether another item of its kind lies right on top of it. A look whose top that hides may
+    /// leave the top out.
+    /// </summary>
+    public virtual void SetCovered(bool isCovered) { }
+
     protected override void OnEnable() => CheckBoxObject();
 
     private void CheckBoxObject()

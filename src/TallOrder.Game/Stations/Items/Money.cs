@@ -9,6 +9,16 @@ public sealed class Money : Item
     /// <inheritdoc cref="moneyObject"/>
     public SceneObject[] moneyEventObject = [];
 
+    /// <summary>
+    /// The meshes of <see cref="moneyObject"/> and then <see cref="moneyEventObject"/> under another bill, which hides
+    /// their tops.
+    /// </summary>
+    public Mesh[] coveredMeshes = [];
+
+    private MeshView[]? _looks;
+    private Mesh[]? _openMeshes;
+    private bool _isCovered;
+
     private const int NoLook = -1;
 
     private readonly Action _setPriceDouble;
@@ -25,11 +35,30 @@ public sealed class Money : Item
         moneyEventObject.ShowOnly(isEvent ? look : NoLook);
     }
 
+    public override void SetCovered(bool isCovered)
+    {
+        if (isCovered == _isCovered || coveredMeshes.Length == 0)
+            return;
+        _isCovered = isCovered;
+        var looks = LooksMeshes();
+        for (var i = 0; i < looks.Length; i++)
+            looks[i].Mesh = isCovered ? coveredMeshes[i] : _openMeshes![i];
+    }
+
     protected override void OnEnable()
     {
+        // Back from the pool, it may be used anywhere.
+        SetCovered(false);
         _lookChanges = Singletons.gameManager.MoneyObjectChange;
         _lookChanges.Add(_setPriceDouble);
         SetPriceDouble();
+    }
+
+    private MeshView[] LooksMeshes()
+    {
+        var looks = _looks ??= [.. moneyObject.Concat(moneyEventObject).Select(look => look.Get<MeshView>()!)];
+        _openMeshes ??= Array.ConvertAll(looks, look => look.Mesh);
+        return looks;
     }
 
     protected override void OnDisable()

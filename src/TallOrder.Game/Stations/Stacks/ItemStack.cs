@@ -28,13 +28,14 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
 
     public Item this[int index] => _items[index];
 
-    /// <summary>Puts new items from the pool straight on top.</summary>
+    /// <summary>Puts new items from the pool straight on top, each right in its place and so covering the one below.</summary>
     public void Fill(ItemType kind, int count)
     {
         for (var i = 0; i < count; i++)
         {
             var item = Singletons.objectPoolManager.PopItem(kind);
             item.Object.LocalPosition = Join(item);
+            CoverBelow(Count - 1);
         }
     }
 
@@ -53,7 +54,12 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
     {
         _grid = grid;
         for (var i = 0; i < Count; i++)
+        {
             _items[i].Object.LocalPosition = grid.PlaceOf(i, _items[i]);
+            _items[i].SetCovered(false);
+        }
+        for (var i = 0; i < Count; i++)
+            CoverBelow(i);
     }
 
     /// <summary>Takes the top item off and leaves it loose where it stood.</summary>
@@ -62,6 +68,9 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
         var item = _items[^1];
         _items.RemoveAt(Count - 1);
         item.HangFrom(null);
+        item.SetCovered(false);
+        if (Count - LayerSize is >= 0 and var below)
+            _items[below].SetCovered(false);
         return item;
     }
 
@@ -83,6 +92,19 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
         item.Object.LocalPosition = item.Object.LocalPosition.WithY(place.Y);
         item.Object.TweenLocalX(place.X, SlideSeconds);
         item.Object.TweenLocalZ(place.Z, SlideSeconds);
+    }
+
+    private int LayerSize => Grid.Rows * Grid.Columns;
+
+    /// <summary>
+    /// Tells the item below the one at <paramref name="index"/> that it is covered, if it is of the same kind. An item
+    /// that lands slides into line, so only one put straight in its place covers.
+    /// </summary>
+    private void CoverBelow(int index)
+    {
+        var (above, below) = (_items[index], index - LayerSize);
+        if (below >= 0 && _items[below].itemType == above.itemType)
+            _items[below].SetCovered(true);
     }
 
     private Vector3 Join(Item item)
