@@ -65,12 +65,12 @@ public static class ItemPrefabs
             _itemSizeZ = MoneyModels.Size.Z,
             moneyObject = Looks(item, [MoneyModels.Bill, MoneyModels.DoubleBill]),
             moneyEventObject = Looks(item, [MoneyModels.Coin, MoneyModels.DoubleCoin]),
-            coveredMeshes =
+            coverings =
             [
-                MoneyModels.CoveredBill,
-                MoneyModels.CoveredDoubleBill,
-                MoneyModels.CoveredCoin,
-                MoneyModels.CoveredCoin,
+                (MoneyModels.Bill, MoneyModels.CoveredBill),
+                (MoneyModels.DoubleBill, MoneyModels.CoveredDoubleBill),
+                (MoneyModels.Coin, MoneyModels.CoveredCoin),
+                (MoneyModels.DoubleCoin, MoneyModels.CoveredCoin),
             ],
         };
 

@@ -10,13 +10,11 @@ public sealed class Money : Item
     public SceneObject[] moneyEventObject = [];
 
     /// <summary>
-    /// The meshes of <see cref="moneyObject"/> and then <see cref="moneyEventObject"/> under another bill, which hides
-    /// their tops.
+    /// For each look of <see cref="moneyObject"/> and then <see cref="moneyEventObject"/>, its mesh, and its mesh under
+    /// another bill, which hides its top.
     /// </summary>
-    public Mesh[] coveredMeshes = [];
+    public (Mesh Open, Mesh Covered)[] coverings = [];
 
-    private MeshView[]? _looks;
-    private Mesh[]? _openMeshes;
     private bool _isCovered;
 
     private const int NoLook = -1;
@@ -37,12 +35,14 @@ public sealed class Money : Item
 
     public override void SetCovered(bool isCovered)
     {
-        if (isCovered == _isCovered || coveredMeshes.Length == 0)
+        if (isCovered == _isCovered)
             return;
         _isCovered = isCovered;
-        var looks = LooksMeshes();
-        for (var i = 0; i < looks.Length; i++)
-            looks[i].Mesh = isCovered ? coveredMeshes[i] : _openMeshes![i];
+        for (var i = 0; i < coverings.Length; i++)
+        {
+            var look = i < moneyObject.Length ? moneyObject[i] : moneyEventObject[i - moneyObject.Length];
+            look.Get<MeshView>()!.Mesh = isCovered ? coverings[i].Covered : coverings[i].Open;
+        }
     }
 
     protected override void OnEnable()
@@ -52,13 +52,6 @@ public sealed class Money : Item
         _lookChanges = Singletons.gameManager.MoneyObjectChange;
         _lookChanges.Add(_setPriceDouble);
         SetPriceDouble();
-    }
-
-    private MeshView[] LooksMeshes()
-    {
-        var looks = _looks ??= [.. moneyObject.Concat(moneyEventObject).Select(look => look.Get<MeshView>()!)];
-        _openMeshes ??= Array.ConvertAll(looks, look => look.Mesh);
-        return looks;
     }
 
     protected override void OnDisable()
