@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace TallOrder.Desktop;
 
-/// <summary>Everything in one picture that shares a mesh and a material, and so takes one draw call.</summary>
+/// <summary>
+/// Everything in one picture that shares a mesh and a material, and so takes one draw call, or one for each way that
+/// its copies lie (see <see cref="LieGroups"/>).
+/// </summary>
 internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material material, bool isMirrored) : IDisposable
 {
     private const float SmallWidth = 1.8f;

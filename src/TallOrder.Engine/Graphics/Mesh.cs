@@ -46,7 +46,7 @@ public sealed class MeshData
 
 /// <summary>
 /// A shape that never changes, built when it is first needed, on any thread. A game without a window builds none.
-/// Everything drawn with the same mesh and material costs one draw call, so share them.
+/// Everything drawn with the same mesh and material costs one draw call, or a few, so share them.
 /// </summary>
 public sealed class Mesh(Func<MeshData> build)
 {
