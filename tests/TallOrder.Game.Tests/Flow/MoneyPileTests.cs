@@ -93,12 +93,13 @@ public sealed class MoneyPileTests
         Assert.Equal(Expected(layer + 2), Looks(pile));
         Assert.Same(MoneyModels.Bill, LookOf(taken));
 
-        // A bill back from the pool may be used anywhere, and shows its top.
-        pile.SetMoneyCount(0);
-        taken.ReturnToPool();
+        // A stage change sends bills back to the pool as they lie; from there one may be used anywhere.
+        var covered = pile.Money[0];
+        pile.ForgetContents();
+        covered.ReturnToPool();
         Manager.PriceDouble = 2;
-        pile.AddMoneyCount(1);
-        Assert.Same(MoneyModels.DoubleBill, LookOf(pile.Money[0]));
+        Assert.Same(covered, Singletons.objectPoolManager.PopItem(ItemType.Money));
+        Assert.Same(MoneyModels.DoubleBill, LookOf(covered));
 
         Mesh[] Expected(int covered) =>
             [
