@@ -12,8 +12,12 @@ namespace TallOrder.Desktop;
 /// </summary>
 internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
 {
-    /// <summary>How many looks a mesh keeps its faces for: the camera's and the sun's, for each way that its copies lie.</summary>
-    private const int Capacity = 16;
+    /// <summary>
+    /// How many looks a mesh keeps its faces for: the sun's, the restaurant camera's and that of a screen's own camera,
+    /// such as the skin shop's, for each of the ways that its copies lie, with room to spare. Looks that come round in a
+    /// cycle longer than this would each push out the next one needed, and none would ever be used.
+    /// </summary>
+    private const int Capacity = 32;
 
     /// <summary>A face this close to edge-on is kept, so that rounding can never cost one that shows.</summary>
     private const float EdgeOn = 1e-3f;
@@ -37,7 +41,7 @@ internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
     public (uint Indices, int Triangles)? For(Vector3 look)
     {
         ++_uses;
-        var index = _entries.FindIndex(entry => entry.Look == look);
+        var index = IndexOf(look);
         if (index < 0)
         {
             Remember(look);
@@ -58,6 +62,16 @@ internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
                 gl.DeleteBuffer(entry.Indices);
         }
         _entries.Clear();
+    }
+
+    private int IndexOf(Vector3 look)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            if (_entries[i].Look == look)
+                return i;
+        }
+        return -1;
     }
 
     private void Remember(Vector3 look)

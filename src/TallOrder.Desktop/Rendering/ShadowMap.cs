@@ -93,10 +93,12 @@ internal sealed unsafe class ShadowMap
     {
         var eye = camera.Object;
         Bounds? seen = null;
-        foreach (var x in (ReadOnlySpan<float>)[-aspect, aspect])
-        foreach (var y in (ReadOnlySpan<float>)[-1, 1])
-        foreach (var height in (ReadOnlySpan<float>)[0, HighestReceiver])
+        // Each corner of the view, on the ground and as high as a receiver goes. Counted out rather than listed, since
+        // a list of values known only now would be allocated in every frame.
+        for (var index = 0; index < 8; index++)
         {
+            var (x, y) = ((index & 1) == 0 ? -aspect : aspect, (index & 2) == 0 ? -1 : 1);
+            var height = (index & 4) == 0 ? 0 : HighestReceiver;
             var corner = eye.Position + (eye.Right * x + eye.Up * y) * camera.HalfHeight;
             var point = Vector3.Transform(corner + eye.Forward * (height - corner.Y) / eye.Forward.Y, sunView);
             seen = seen?.Including(point) ?? new Bounds(point, point);

@@ -110,7 +110,22 @@ public sealed class SceneRenderingTests : WorldTest
         Assert.Equal(whole, culled);
         // A cube shows its top and two sides of its four, with their rounded edges, and hides the rest.
         var perCube = Props.Cube.Data.TriangleCount;
-        Assert.InRange(everything - renderer.Counts.HandedOver, copies * perCube / 5, copies * perCube * 4 / 5);
+        var handedOver = renderer.Counts.HandedOver;
+        Assert.InRange(everything - handedOver, copies * perCube / 5, copies * perCube * 4 / 5);
+
+        // Screens with cameras of their own, such as the skin shop's, look at the same copies another way in each
+        // frame; that must not push the view's faces out. Once they are worked out, a frame allocates nothing.
+        var screens = new[] { 20f, 70f }.Select(yaw => Props.AddCamera(pitch: 30, yaw, isOffscreen: true)).ToArray();
+        long allocated = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            foreach (var screen in screens)
+                renderer.RenderCamera(screen, 64, 64);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Render();
+            allocated += frame < 3 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal((0, handedOver), (allocated, renderer.Counts.HandedOver));
     }
 
     private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());

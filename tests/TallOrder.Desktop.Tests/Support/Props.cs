@@ -8,10 +8,17 @@ internal static class Props
     /// <summary>One unit wide, standing on the floor, in the colour of its tint.</summary>
     public static readonly Mesh Cube = Modeller.Mesh(m => m.Box(1, 1, 1, Color.White).Tinted());
 
-    public static Camera AddCamera(float pitch, float yaw) =>
+    public static Camera AddCamera(float pitch, float yaw, bool isOffscreen = false) =>
         Scene
             .Add(new SceneObject("Camera") { Euler = new Vector3(pitch, yaw, 0) })
-            .Add(new Camera { HalfHeight = 5, Background = Color.White });
+            .Add(
+                new Camera
+                {
+                    HalfHeight = 5,
+                    Background = Color.White,
+                    IsOffscreen = isOffscreen,
+                }
+            );
 
     public static SceneObject AddCube(Vector3 position, uint color, Material? material = null) =>
         Scene

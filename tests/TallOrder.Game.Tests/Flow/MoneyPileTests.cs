@@ -93,6 +93,13 @@ public sealed class MoneyPileTests
         Assert.Equal(Expected(layer + 2), Looks(pile));
         Assert.Same(MoneyModels.Bill, LookOf(taken));
 
+        // A pile that hides and shows again, as one restored from a save does, keeps its bills covered.
+        pile.Object.Active = false;
+        pile.Object.Active = true;
+        Assert.Equal(Expected(layer + 2), Looks(pile));
+        pile.SetMoneyCount(3 * layer);
+        Assert.Equal(Expected(2 * layer), Looks(pile));
+
         // A stage change sends bills back to the pool as they lie; from there one may be used anywhere.
         var covered = pile.Money[0];
         pile.ForgetContents();

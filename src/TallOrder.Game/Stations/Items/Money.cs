@@ -47,8 +47,6 @@ public sealed class Money : Item
 
     protected override void OnEnable()
     {
-        // Back from the pool, it may be used anywhere.
-        SetCovered(false);
         _lookChanges = Singletons.gameManager.MoneyObjectChange;
         _lookChanges.Add(_setPriceDouble);
         SetPriceDouble();

@@ -74,9 +74,14 @@ public class ItemStack(SceneObject spot) : IReadOnlyList<Item>
         return item;
     }
 
-    /// <summary>Empties the list without touching the items, which a stage change collects by itself.</summary>
+    /// <summary>
+    /// Empties the list without moving the items, which a stage change collects by itself. They go back to the pool
+    /// uncovered, since from there they may be used anywhere.
+    /// </summary>
     public void Forget()
     {
+        foreach (var item in _items)
+            item.SetCovered(false);
         _items.Clear();
         Incoming = 0;
     }
