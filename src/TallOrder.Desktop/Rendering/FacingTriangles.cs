@@ -5,8 +5,8 @@ namespace TallOrder.Desktop;
 
 /// <summary>
 /// The triangles of a mesh that can face a camera or the sun, for the copies of it that all lie the same way, such
-/// as bills in a pile, tables and the scenery. The software rasteriser transforms every triangle before it throws the
-/// back faces away, and that is about a third of a busy frame; these are never handed to it. Both views are
+/// as bills in a pile, tables and the scenery. The software rasteriser transforms every triangle on the thread that
+/// draws before it throws the back faces away; these are never handed to it. Both views are
 /// orthographic, so whether a face is turned away depends only on the direction of looking, and only the faces that
 /// the driver would have culled are left out, in their own order: the picture is the same.
 /// </summary>

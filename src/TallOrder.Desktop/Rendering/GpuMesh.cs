@@ -13,8 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _instances;
     private readonly FacingTriangles _facing;
     private readonly LieGroups _groups = new();
-    private int _firstInstance;
-    private bool _instancesPointed;
+    private int _firstInstance = -1;
 
     public GpuMesh(GL gl, MeshData data)
     {
@@ -93,9 +92,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Makes the instance buffer's copy number <paramref name="first"/> the first that a draw reads.</summary>
     private void PointInstancesAt(int first)
     {
-        if (first == _firstInstance && _instancesPointed)
+        if (first == _firstInstance)
             return;
-        (_firstInstance, _instancesPointed) = (first, true);
+        _firstInstance = first;
         var skipped = first * sizeof(Instance);
         Attribute<Instance>(4, nameof(Instance.X), 4, GLEnum.Float, skipped);
         Attribute<Instance>(5, nameof(Instance.Y), 4, GLEnum.Float, skipped);

@@ -18,8 +18,10 @@ internal sealed class LieGroups
     private readonly List<int> _wayOf = [];
     private readonly int[] _counts = new int[MostWays];
 
-    /// <summary>The copies, group by group.</summary>
-    public List<Instance> Sorted { get; } = [];
+    private readonly List<Instance> _sorted = [];
+
+    /// <summary>The copies, group by group: those given, if they all lie one way.</summary>
+    public List<Instance> Sorted { get; private set; } = [];
 
     /// <summary>Where each group starts in <see cref="Sorted"/>, and how many it holds.</summary>
     public List<(int Start, int Count)> Groups { get; } = new(MostWays);
@@ -52,8 +54,15 @@ internal sealed class LieGroups
             Groups.Add((start, _counts[way]));
             start += _counts[way];
         }
-        CollectionsMarshal.SetCount(Sorted, instances.Count);
-        var sorted = CollectionsMarshal.AsSpan(Sorted);
+        if (Groups.Count == 1)
+        {
+            Sorted = instances;
+            return true;
+        }
+
+        Sorted = _sorted;
+        CollectionsMarshal.SetCount(_sorted, instances.Count);
+        var sorted = CollectionsMarshal.AsSpan(_sorted);
         Span<int> next = stackalloc int[MostWays];
         for (var way = 0; way < Groups.Count; way++)
             next[way] = Groups[way].Start;
