@@ -11,6 +11,12 @@ public sealed class OffscreenRenderer : IDisposable
 
     public FrameCounts Counts => _renderer.Counts;
 
+    /// <inheritdoc cref="SceneRenderer.LeavesOutUnseenShadows"/>
+    internal bool LeavesOutUnseenShadows
+    {
+        set => _renderer.LeavesOutUnseenShadows = value;
+    }
+
     /// <summary>Draws the world as it stands, at <see cref="Device.ViewSize"/>, and waits until it is finished.</summary>
     public void Render()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace TallOrder.Desktop;
@@ -24,6 +25,9 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
     /// <summary>Those whose shadows may fall in the view, whether or not they are seen themselves.</summary>
     public List<Instance> Casting { get; } = [];
 
+    /// <summary>For each of <see cref="Casting"/>, the box across the shadow map that it is drawn in.</summary>
+    private readonly List<(Vector2 Min, Vector2 Max)> _castingReach = [];
+
     /// <summary>How high above the ground the highest of those seen is.</summary>
     public float Height { get; private set; }
 
@@ -35,6 +39,26 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
         (LastPicture, Height, IsSmall) = (picture, float.MinValue, true);
         Seen.Clear();
         Casting.Clear();
+        _castingReach.Clear();
+    }
+
+    public void AddCasting(in Instance instance, Vector2 min, Vector2 max)
+    {
+        Casting.Add(instance);
+        _castingReach.Add((min, max));
+    }
+
+    /// <summary>Lets go of the casters whose shadows fall where the camera sees nothing.</summary>
+    public void KeepCastersOver(ShadowOutline outline)
+    {
+        var kept = 0;
+        for (var i = 0; i < Casting.Count; i++)
+        {
+            var (min, max) = _castingReach[i];
+            if (outline.Overlaps(min, max))
+                Casting[kept++] = Casting[i];
+        }
+        CollectionsMarshal.SetCount(Casting, kept);
     }
 
     public void AddSeen(in Instance instance, Bounds bounds)

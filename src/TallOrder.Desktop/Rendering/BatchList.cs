@@ -18,6 +18,9 @@ internal sealed class BatchList(GL gl) : IDrawList
     private Matrix4x4? _toSun;
     private long _picture;
 
+    /// <summary>How low the lowest thing in view reaches, and how high the tallest; the other way round if none is.</summary>
+    public (float Lowest, float Highest) SeenHeights { get; private set; }
+
     /// <summary>
     /// Highest first. Seen from above, that is the order in which solid things hide the most pixels before they are
     /// shaded, and the reverse of that in which transparent layers have to be blended.
@@ -31,6 +34,7 @@ internal sealed class BatchList(GL gl) : IDrawList
         ReleaseUnused();
 
         Batches.Clear();
+        SeenHeights = (float.MaxValue, float.MinValue);
         Drawable.DrawAll(this);
         Batches.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         foreach (var batch in Batches)
@@ -40,8 +44,9 @@ internal sealed class BatchList(GL gl) : IDrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint)
     {
         var bounds = mesh.Data.Bounds.Transformed(toWorld);
-        var isSeen = IsWithin(_toView, bounds);
-        var casts = material.CastsShadow && bounds.Max.Y > GroundHeight && _toSun is { } sun && IsWithin(sun, bounds);
+        var isSeen = IsWithin(bounds.Transformed(_toView));
+        var onMap = _toSun is { } sun ? bounds.Transformed(sun) : default;
+        var casts = material.CastsShadow && bounds.Max.Y > GroundHeight && _toSun is not null && IsWithin(onMap);
         var volume = isSeen || casts ? toWorld.GetDeterminant() : 0;
         if (volume == 0 || mesh.Data.TriangleCount == 0)
             return;
@@ -49,16 +54,23 @@ internal sealed class BatchList(GL gl) : IDrawList
         var batch = BatchFor(mesh, material, isMirrored: volume < 0);
         var instance = new Instance(toWorld, tint);
         if (casts)
-            batch.Casting.Add(instance);
+            batch.AddCasting(instance, onMap.Min.AsVector2(), onMap.Max.AsVector2());
         if (isSeen)
+        {
             batch.AddSeen(instance, bounds);
+            SeenHeights = (MathF.Min(SeenHeights.Lowest, bounds.Min.Y), MathF.Max(SeenHeights.Highest, bounds.Max.Y));
+        }
     }
 
-    private static bool IsWithin(in Matrix4x4 toUnitCube, Bounds bounds)
+    /// <inheritdoc cref="Batch.KeepCastersOver"/>
+    public void KeepCastersOver(ShadowOutline outline)
     {
-        var (min, max) = bounds.Transformed(toUnitCube);
-        return Vector3.LessThanAll(min, Vector3.One) && Vector3.GreaterThanAll(max, -Vector3.One);
+        foreach (var batch in Batches)
+            batch.KeepCastersOver(outline);
     }
+
+    private static bool IsWithin(Bounds inUnitCube) =>
+        Vector3.LessThanAll(inUnitCube.Min, Vector3.One) && Vector3.GreaterThanAll(inUnitCube.Max, -Vector3.One);
 
     private Batch BatchFor(Mesh mesh, Material material, bool isMirrored)
     {

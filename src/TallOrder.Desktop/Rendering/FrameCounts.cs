@@ -1,6 +1,6 @@
 namespace TallOrder.Desktop;
 
-/// <summary>What the last frame drew, shadows aside.</summary>
+/// <summary>What the last frame drew.</summary>
 public sealed class FrameCounts
 {
     /// <summary>Those of the things in view, also the back faces that were never handed to the driver.</summary>
@@ -11,7 +11,12 @@ public sealed class FrameCounts
 
     public int DrawCalls { get; private set; }
 
-    internal void Reset() => Triangles = HandedOver = DrawCalls = 0;
+    /// <summary>The copies of meshes drawn into the shadow map.</summary>
+    public int ShadowCasters { get; private set; }
+
+    internal void Reset() => Triangles = HandedOver = DrawCalls = ShadowCasters = 0;
+
+    internal void AddShadowCasters(int copies) => ShadowCasters += copies;
 
     internal void AddDrawCall(int triangles) => Add(triangles, triangles, drawCalls: 1);
 

@@ -28,6 +28,12 @@ internal sealed class FrameRenderer
 
     public FrameCounts Counts { get; } = new();
 
+    /// <inheritdoc cref="SceneRenderer.LeavesOutUnseenShadows"/>
+    internal bool LeavesOutUnseenShadows
+    {
+        set => _scene.LeavesOutUnseenShadows = value;
+    }
+
     public byte[] CapturePng()
     {
         Render();

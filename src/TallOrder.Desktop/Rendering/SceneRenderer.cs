@@ -9,6 +9,7 @@ internal sealed class SceneRenderer
     private readonly FrameCounts _counts;
     private readonly BatchList _list;
     private readonly ShadowMap _shadows;
+    private readonly ShadowOutline _outline = new();
     private readonly LitProgram _lit;
     private readonly LitProgram _litSmall;
     private readonly ShaderProgram _unlit;
@@ -25,6 +26,9 @@ internal sealed class SceneRenderer
         _unlitToView = _unlit.Uniform("toView");
     }
 
+    /// <summary>Whether casters whose shadows fall out of view are left out of the shadow map; only tests turn it off.</summary>
+    internal bool LeavesOutUnseenShadows { get; set; } = true;
+
     /// <summary>
     /// Leaves the buffer bound, with premultiplied blending and the depth test on, and depth writing and face culling
     /// off, so that more can be drawn into the scene before it is resolved.
@@ -36,6 +40,12 @@ internal sealed class SceneRenderer
         var toView = camera.View * camera.Projection(aspect);
         var toSun = _shadows.Fit(camera, aspect);
         _list.Collect(toView, toSun);
+        if (toSun is { } sun && LeavesOutUnseenShadows)
+        {
+            var (lowest, highest) = _list.SeenHeights;
+            _outline.Fit(camera, aspect, sun, lowest, highest);
+            _list.KeepCastersOver(_outline);
+        }
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -43,7 +53,7 @@ internal sealed class SceneRenderer
         _gl.Enable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         if (toSun is not null)
-            _shadows.Render(_list.Batches, toSun.Value, camera.Lighting.SunDirection);
+            _counts.AddShadowCasters(_shadows.Render(_list.Batches, toSun.Value, camera.Lighting.SunDirection));
 
         buffer.Bind(width, height);
         _gl.ClearTo(camera.Background);

@@ -72,8 +72,10 @@ internal sealed unsafe class ShadowMap
         return sunView * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / reach);
     }
 
-    public void Render(List<Batch> batches, in Matrix4x4 toSun, Vector3 sunDirection)
+    /// <returns>The copies drawn into it.</returns>
+    public int Render(List<Batch> batches, in Matrix4x4 toSun, Vector3 sunDirection)
     {
+        var copies = 0;
         _gl.DrawInto(_framebuffer, (int)Size.X, (int)Size.Y);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _program.Use();
@@ -82,28 +84,36 @@ internal sealed unsafe class ShadowMap
         _gl.PolygonOffset(1.6f, 4);
         foreach (var batch in batches)
         {
-            if (batch.Casting.Count > 0)
-                batch.Draw(batch.Casting, sunDirection);
+            if (batch.Casting.Count == 0)
+                continue;
+            batch.Draw(batch.Casting, sunDirection);
+            copies += batch.Casting.Count;
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
+        return copies;
     }
 
     /// <summary>The box, in the sun's space, around all that the camera sees of the ground and what stands on it.</summary>
     private static Bounds SeenGround(Camera camera, float aspect, in Matrix4x4 sunView)
     {
-        var eye = camera.Object;
         Bounds? seen = null;
         // Each corner of the view, on the ground and as high as a receiver goes. Counted out rather than listed, since
         // a list of values known only now would be allocated in every frame.
         for (var index = 0; index < 8; index++)
         {
-            var (x, y) = ((index & 1) == 0 ? -aspect : aspect, (index & 2) == 0 ? -1 : 1);
-            var height = (index & 4) == 0 ? 0 : HighestReceiver;
-            var corner = eye.Position + (eye.Right * x + eye.Up * y) * camera.HalfHeight;
-            var point = Vector3.Transform(corner + eye.Forward * (height - corner.Y) / eye.Forward.Y, sunView);
+            var point = Vector3.Transform(SeenAt(camera, aspect, index % 4, index < 4 ? 0 : HighestReceiver), sunView);
             seen = seen?.Including(point) ?? new Bounds(point, point);
         }
         return seen!.Value;
+    }
+
+    /// <summary>Where a corner of the view, from 0 to 3, looks through the given height.</summary>
+    public static Vector3 SeenAt(Camera camera, float aspect, int corner, float height)
+    {
+        var eye = camera.Object;
+        var (x, y) = ((corner & 1) == 0 ? -aspect : aspect, (corner & 2) == 0 ? -1 : 1);
+        var onView = eye.Position + (eye.Right * x + eye.Up * y) * camera.HalfHeight;
+        return onView + eye.Forward * (height - onView.Y) / eye.Forward.Y;
     }
 
     private void Resize(Vector2 size)

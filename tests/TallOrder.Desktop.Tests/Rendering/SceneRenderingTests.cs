@@ -128,6 +128,35 @@ public sealed class SceneRenderingTests : WorldTest
         Assert.Equal((0, handedOver), (allocated, renderer.Counts.HandedOver));
     }
 
+    [Fact]
+    public void Casters_whose_shadows_fall_out_of_view_are_left_out_and_the_picture_stays_the_same()
+    {
+        using var renderer = new OffscreenRenderer();
+        // Posts all round the view and far beyond it, some tall enough for their shadows to reach into it from afar.
+        for (var x = -24; x <= 24; x++)
+        for (var z = -24; z <= 24; z++)
+            Props.AddCube(new Vector3(x, 0, z) * 1.5f, Tomato + (uint)(x * z)).LocalScale = new Vector3(
+                0.4f,
+                (x + z) % 5 == 0 ? 6 : 1,
+                0.4f
+            );
+
+        var (every, kept) = (0, 0);
+        foreach (var yaw in new[] { 0f, 90f, 135f, 250f })
+        {
+            _camera.Object.Euler = new Vector3(48, yaw, 0);
+            renderer.LeavesOutUnseenShadows = false;
+            var everyCaster = renderer.CapturePng();
+            every += renderer.Counts.ShadowCasters;
+            renderer.LeavesOutUnseenShadows = true;
+            var fewerCasters = renderer.CapturePng();
+            kept += renderer.Counts.ShadowCasters;
+
+            Assert.Equal(everyCaster, fewerCasters);
+        }
+        Assert.InRange(kept, every / 2, every * 19 / 20);
+    }
+
     private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());
 
     private SKColor At(Picture picture, Vector3 point)
