@@ -55,10 +55,13 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
         for (var i = 0; i < Casting.Count; i++)
         {
             var (min, max) = _castingReach[i];
-            if (outline.Overlaps(min, max))
-                Casting[kept++] = Casting[i];
+            if (!outline.Overlaps(min, max))
+                continue;
+            (Casting[kept], _castingReach[kept]) = (Casting[i], _castingReach[i]);
+            kept++;
         }
         CollectionsMarshal.SetCount(Casting, kept);
+        CollectionsMarshal.SetCount(_castingReach, kept);
     }
 
     public void AddSeen(in Instance instance, Bounds bounds)

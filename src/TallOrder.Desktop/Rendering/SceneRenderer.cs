@@ -43,7 +43,7 @@ internal sealed class SceneRenderer
         if (toSun is { } sun && LeavesOutUnseenShadows)
         {
             var (lowest, highest) = _list.SeenHeights;
-            _outline.Fit(camera, aspect, sun, lowest, highest);
+            _outline.Fit(camera, aspect, sun, _shadows.Size, lowest, highest);
             _list.KeepCastersOver(_outline);
         }
 

@@ -55,6 +55,12 @@ internal static class SceneShaders
         void main() { result = vec4(paint.rgb * paint.a, paint.a); }
         """;
 
+    /// <summary>
+    /// How many texels of the shadow map round the point under a pixel its shading may read, along either axis: the
+    /// lift off the surface (1.5), the farthest tap (1.1) and the smooth filtering of each tap (1), rounded up.
+    /// </summary>
+    public const float ShadowReachInTexels = 4;
+
     public const string LitVertex =
         Inputs
         + """
@@ -104,7 +110,8 @@ internal static class SceneShaders
                 inShade = vec4(toSrgb(mix(shaded, albedo, glow)), contactDarkness * (1.0 - glow));
                 inShade.a *= 1.0 - max(n.y, 0.0);
 
-                // Looking the shadow up just off the surface keeps a surface from shading itself.
+                // Looking the shadow up just off the surface keeps a surface from shading itself. ShadowReachInTexels
+                // counts this lift and the taps below.
                 vec4 lifted = world + vec4(n * shadowTexelSize * 1.5, 0.0);
                 onSunMap = vec4((toSun * lifted).xyz * 0.5 + 0.5, world.y);
                 gl_Position = toView * world;

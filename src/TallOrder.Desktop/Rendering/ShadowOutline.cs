@@ -14,11 +14,15 @@ internal sealed class ShadowOutline
     private readonly Vector2[] _hull = new Vector2[2 * Corners];
     private int _sides;
     private bool _seesNothing;
+    private Vector2 _reach;
 
     /// <param name="toSun">From the world to the map's cube from -1 to 1.</param>
+    /// <param name="mapSize">The map's size in texels.</param>
     /// <param name="lowest">Higher than <paramref name="highest"/> when nothing is in view.</param>
-    public void Fit(Camera camera, float aspect, in Matrix4x4 toSun, float lowest, float highest)
+    public void Fit(Camera camera, float aspect, in Matrix4x4 toSun, Vector2 mapSize, float lowest, float highest)
     {
+        // A pixel at the edge of the view reads the map a few texels beyond the outline: as far out, the casters count.
+        _reach = new Vector2(2 * SceneShaders.ShadowReachInTexels) / mapSize;
         _seesNothing = lowest > highest;
         if (_seesNothing)
             return;
@@ -38,6 +42,7 @@ internal sealed class ShadowOutline
         if (_seesNothing)
             return false;
 
+        (min, max) = (min - _reach, max + _reach);
         for (var side = 0; side < _sides; side++)
         {
             var (from, to) = (_hull[side], _hull[side + 1]);

@@ -9,12 +9,14 @@ public sealed class SceneRenderingTests : WorldTest
     private const uint Tomato = 0xF0513C;
 
     private readonly Camera _camera;
+    private readonly SceneObject _floor;
 
     public SceneRenderingTests()
     {
         Device.Current.ViewSize = new Vector2(270, 480);
         _camera = Props.AddCamera(pitch: 48, yaw: 45);
-        Props.AddCube(-Vector3.Up, Floor).LocalScale = new Vector3(40, 1, 40);
+        _floor = Props.AddCube(-Vector3.Up, Floor);
+        _floor.LocalScale = new Vector3(40, 1, 40);
     }
 
     [Fact]
@@ -155,6 +157,32 @@ public sealed class SceneRenderingTests : WorldTest
             Assert.Equal(everyCaster, fewerCasters);
         }
         Assert.InRange(kept, every / 2, every * 19 / 20);
+    }
+
+    [Fact]
+    public void A_caster_left_out_blurs_no_shadow_into_the_edge_of_the_view()
+    {
+        using var renderer = new OffscreenRenderer();
+        // With the floor's top the lowest thing in view, the outline runs along the floor at the edge of the view,
+        // where the shading reads the map a few texels further out.
+        (_floor.Position, _floor.LocalScale) = (new Vector3(0, -0.005f, 0), new Vector3(40, 0.01f, 40));
+        _camera.Object.Euler = new Vector3(70, 200, 0);
+        var caster = Props.AddCube(Vector3.Zero, Tomato);
+        caster.LocalScale = new Vector3(0.15f);
+        var kept = new List<bool>();
+        // Out of view, in steps of a seventh of a texel: from where it is kept, past where it is first left out.
+        for (var step = 0; step < 60; step++)
+        {
+            caster.Position = new Vector3(0, 0.5f, -5.76f - step * 0.002f);
+            renderer.LeavesOutUnseenShadows = false;
+            var everyCaster = renderer.CapturePng();
+            renderer.LeavesOutUnseenShadows = true;
+            var fewerCasters = renderer.CapturePng();
+
+            Assert.Equal(everyCaster, fewerCasters);
+            kept.Add(renderer.Counts.ShadowCasters == 1);
+        }
+        Assert.Equal((true, false), (kept[0], kept[^1]));
     }
 
     private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());
