@@ -172,12 +172,18 @@ internal sealed class BenchVerb : Verb
         }
     }
 
-    /// <summary>Enters every stage in turn, draws it, and returns the process's peak memory in megabytes.</summary>
+    /// <summary>
+    /// Enters every stage in turn and draws it, goes back to the first, and returns the process's peak memory in
+    /// megabytes.
+    /// </summary>
     private static double VisitEveryStage(HeadlessGame game, OffscreenRenderer renderer)
     {
+        // Each round ends where it starts, on the first stage, so that the rounds make the same stage changes and
+        // the second compares with the first.
         var stages = Enumerable
             .Range(0, Manager.Stages.Count)
-            .Concat(Enumerable.Range(StageManager.EVENT_STAGE_START_ID, Manager.EventStages.Count));
+            .Concat(Enumerable.Range(StageManager.EVENT_STAGE_START_ID, Manager.EventStages.Count))
+            .Append(Stages.First);
         foreach (var id in stages)
         {
             game.TryRunUntil(() => !CafeOpening.IsRunning, StageChangeSeconds);
