@@ -45,8 +45,9 @@ internal sealed class BatchList(GL gl) : IDrawList
     {
         var bounds = mesh.Data.Bounds.Transformed(toWorld);
         var isSeen = IsWithin(bounds.Transformed(_toView));
-        var onMap = _toSun is { } sun ? bounds.Transformed(sun) : default;
-        var casts = material.CastsShadow && bounds.Max.Y > GroundHeight && _toSun is not null && IsWithin(onMap);
+        var mayCast = material.CastsShadow && bounds.Max.Y > GroundHeight && _toSun is not null;
+        var onMap = mayCast ? bounds.Transformed(_toSun!.Value) : default;
+        var casts = mayCast && IsWithin(onMap);
         var volume = isSeen || casts ? toWorld.GetDeterminant() : 0;
         if (volume == 0 || mesh.Data.TriangleCount == 0)
             return;
