@@ -17,6 +17,12 @@ public sealed class OffscreenRenderer : IDisposable
         set => _renderer.LeavesOutUnseenShadows = value;
     }
 
+    /// <inheritdoc cref="SceneRenderer.JoinsStackedShadows"/>
+    internal bool JoinsStackedShadows
+    {
+        set => _renderer.JoinsStackedShadows = value;
+    }
+
     /// <summary>Draws the world as it stands, at <see cref="Device.ViewSize"/>, and waits until it is finished.</summary>
     public void Render()
     {

@@ -11,6 +11,7 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
 {
     private const float SmallWidth = 1.8f;
 
+    private readonly StackedColumns? _columns = mesh.StackingHeight is null ? null : new();
     private GpuMesh? _uploaded;
 
     public MeshData Mesh => mesh;
@@ -63,6 +64,12 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
         CollectionsMarshal.SetCount(Casting, kept);
         CollectionsMarshal.SetCount(_castingReach, kept);
     }
+
+    /// <summary>What goes into the shadow map: <see cref="Casting"/>, with those that stand in columns joined.</summary>
+    public List<Instance> CastersToDraw(bool joinsColumns) =>
+        joinsColumns && _columns is not null && Casting.Count > 1
+            ? _columns.Join(Casting, mesh.StackingHeight!.Value)
+            : Casting;
 
     public void AddSeen(in Instance instance, Bounds bounds)
     {

@@ -34,6 +34,12 @@ internal sealed class FrameRenderer
         set => _scene.LeavesOutUnseenShadows = value;
     }
 
+    /// <inheritdoc cref="SceneRenderer.JoinsStackedShadows"/>
+    internal bool JoinsStackedShadows
+    {
+        set => _scene.JoinsStackedShadows = value;
+    }
+
     public byte[] CapturePng()
     {
         Render();

@@ -29,6 +29,9 @@ internal sealed class SceneRenderer
     /// <summary>Whether casters whose shadows fall out of view are left out of the shadow map; only tests turn it off.</summary>
     internal bool LeavesOutUnseenShadows { get; set; } = true;
 
+    /// <summary>Whether copies that stand in columns go into the shadow map as one; only tests turn it off.</summary>
+    internal bool JoinsStackedShadows { get; set; } = true;
+
     /// <summary>
     /// Leaves the buffer bound, with premultiplied blending and the depth test on, and depth writing and face culling
     /// off, so that more can be drawn into the scene before it is resolved.
@@ -53,7 +56,9 @@ internal sealed class SceneRenderer
         _gl.Enable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         if (toSun is not null)
-            _counts.AddShadowCasters(_shadows.Render(_list.Batches, toSun.Value, camera.Lighting.SunDirection));
+            _counts.AddShadowCasters(
+                _shadows.Render(_list.Batches, toSun.Value, camera.Lighting.SunDirection, JoinsStackedShadows)
+            );
 
         buffer.Bind(width, height);
         _gl.ClearTo(camera.Background);

@@ -73,7 +73,8 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <returns>The copies drawn into it.</returns>
-    public int Render(List<Batch> batches, in Matrix4x4 toSun, Vector3 sunDirection)
+    /// <param name="joinsColumns">Whether copies that stand in columns are drawn as one (see <see cref="StackedColumns"/>).</param>
+    public int Render(List<Batch> batches, in Matrix4x4 toSun, Vector3 sunDirection, bool joinsColumns)
     {
         var copies = 0;
         _gl.DrawInto(_framebuffer, (int)Size.X, (int)Size.Y);
@@ -86,8 +87,9 @@ internal sealed unsafe class ShadowMap
         {
             if (batch.Casting.Count == 0)
                 continue;
-            batch.Draw(batch.Casting, sunDirection);
-            copies += batch.Casting.Count;
+            var casters = batch.CastersToDraw(joinsColumns);
+            batch.Draw(casters, sunDirection);
+            copies += casters.Count;
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         return copies;

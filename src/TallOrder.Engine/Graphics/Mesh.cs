@@ -33,6 +33,7 @@ public sealed class MeshData
             Bounds = new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
+        StackingHeight = UprightHeight(vertices, indices);
     }
 
     public Vertex[] Vertices { get; }
@@ -42,6 +43,27 @@ public sealed class MeshData
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// If every face stands upright from the origin to one height, as the sides of a bill under others in a pile do,
+    /// that height: a column of copies, each right on the one below, then has the shape of one copy stretched to the
+    /// column's height. Otherwise null.
+    /// </summary>
+    public float? StackingHeight { get; }
+
+    private static float? UprightHeight(Vertex[] vertices, int[] indices)
+    {
+        var top = 0f;
+        foreach (var index in indices)
+            top = MathF.Max(top, vertices[index].Position.Y);
+        foreach (var index in indices)
+        {
+            var (position, normal) = (vertices[index].Position, vertices[index].Normal);
+            if (normal.Y != 0 || (position.Y != 0 && position.Y != top))
+                return null;
+        }
+        return indices.Length > 0 && top > 0 ? top : null;
+    }
 }
 
 /// <summary>

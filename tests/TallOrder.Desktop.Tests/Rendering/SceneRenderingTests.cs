@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TallOrder.Content.Models;
 using TallOrder.Engine.Tests;
 
 namespace TallOrder.Desktop.Tests;
@@ -183,6 +184,43 @@ public sealed class SceneRenderingTests : WorldTest
             kept.Add(renderer.Counts.ShadowCasters == 1);
         }
         Assert.Equal((true, false), (kept[0], kept[^1]));
+    }
+
+    [Fact]
+    public void Bills_piled_in_columns_go_into_the_shadow_map_a_column_at_a_time_and_the_picture_stays_the_same()
+    {
+        Assert.Equal(MoneyModels.Size.Y, MoneyModels.CoveredBill.Data.StackingHeight);
+        Assert.Null(MoneyModels.Bill.Data.StackingHeight);
+        Assert.Null(Props.Cube.Data.StackingHeight);
+
+        using var renderer = new OffscreenRenderer();
+        // A pile turned on its spot, as the game's are: ten columns of twenty bills, each under the next, and a bill on
+        // top. In the last column the tenth bill stands a little aside, which breaks the column in three.
+        const int columns = 10;
+        const int layers = 20;
+        var pile = Scene.Add(
+            new SceneObject("Pile") { Position = new Vector3(-0.5f, 0, 0.3f), Euler = new Vector3(0, 30, 0) }
+        );
+        for (var column = 0; column < columns; column++)
+        for (var layer = 0; layer <= layers; layer++)
+        {
+            var aside = column == columns - 1 && layer == layers / 2 ? 0.05f : 0;
+            var place = new Vector3(column % 4 * 0.6f + aside, layer * MoneyModels.Size.Y, column / 4 * 0.4f);
+            var mesh = layer < layers ? MoneyModels.CoveredBill : MoneyModels.Bill;
+            pile.AddChild("Bill", place).Add(new MeshView(mesh));
+        }
+
+        renderer.JoinsStackedShadows = false;
+        var apart = Capture(renderer);
+        var copies = renderer.Counts.ShadowCasters;
+        renderer.JoinsStackedShadows = true;
+        var joined = Capture(renderer);
+
+        Assert.Equal((columns * (layers + 1), columns - 1 + 3 + columns), (copies, renderer.Counts.ShadowCasters));
+        Assert.All(
+            Enumerable.Range(0, apart.Pixels.Count),
+            i => Assert.InRange(Picture.Difference(apart.Pixels[i], joined.Pixels[i]), 0, 2)
+        );
     }
 
     private static Picture Capture(OffscreenRenderer renderer) => Picture.FromPng(renderer.CapturePng());
