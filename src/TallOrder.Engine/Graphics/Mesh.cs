@@ -45,9 +45,9 @@ public sealed class MeshData
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>
-    /// If every face stands upright from the origin to one height, as the sides of a bill under others in a pile do,
-    /// that height: a column of copies, each right on the one below, then has the shape of one copy stretched to the
-    /// column's height. Otherwise null.
+    /// If the mesh is made of upright rectangles, each standing from the origin's height to one top, as the sides of a
+    /// bill under others in a pile are, that top's height: a column of copies, each right on the one below, then has
+    /// the shape of one copy stretched to the column's height. Otherwise null.
     /// </summary>
     public float? StackingHeight { get; }
 
@@ -62,7 +62,60 @@ public sealed class MeshData
             if (normal.Y != 0 || (position.Y != 0 && position.Y != top))
                 return null;
         }
-        return indices.Length > 0 && top > 0 ? top : null;
+        return indices.Length > 0 && top > 0 && IsMadeOfRectangles(vertices, indices, top) ? top : null;
+    }
+
+    /// <summary>
+    /// Whether each triangle has an upright edge and, across the diagonal from it, the triangle that makes it a
+    /// rectangle. Upright triangles alone are not enough: a column of triangles is a saw's edge, not a stretched one.
+    /// </summary>
+    private static bool IsMadeOfRectangles(Vertex[] vertices, int[] indices, float top)
+    {
+        var triangles = new HashSet<(Vector3, Vector3, Vector3)>();
+        for (var i = 0; i < indices.Length; i += 3)
+            triangles.Add(
+                Sorted(
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                )
+            );
+
+        foreach (var (a, b, c) in triangles)
+        {
+            // The corner off the upright edge, and the edge's end at the other height, across the diagonal from it.
+            var (edge, other) =
+                IsUpright(a, b) ? ((a, b), c)
+                : IsUpright(b, c) ? ((b, c), a)
+                : IsUpright(a, c) ? ((a, c), b)
+                : default;
+            if (edge == default || Flat(other) == Flat(edge.Item1))
+                return false;
+            var across = edge.Item1.Y == other.Y ? edge.Item2 : edge.Item1;
+            var missing = other with { Y = top - other.Y };
+            if (!triangles.Contains(Sorted(across, other, missing)))
+                return false;
+        }
+        return true;
+
+        static bool IsUpright(Vector3 from, Vector3 to) => Flat(from) == Flat(to) && from.Y != to.Y;
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    }
+
+    private static (Vector3, Vector3, Vector3) Sorted(Vector3 a, Vector3 b, Vector3 c)
+    {
+        if (Before(b, a))
+            (a, b) = (b, a);
+        if (Before(c, b))
+            (b, c) = (c, b);
+        if (Before(b, a))
+            (a, b) = (b, a);
+        return (a, b, c);
+
+        static bool Before(Vector3 p, Vector3 q) =>
+            p.X != q.X ? p.X < q.X
+            : p.Y != q.Y ? p.Y < q.Y
+            : p.Z < q.Z;
     }
 }
 

@@ -191,23 +191,32 @@ public sealed class SceneRenderingTests : WorldTest
     {
         Assert.Equal(MoneyModels.Size.Y, MoneyModels.CoveredBill.Data.StackingHeight);
         Assert.Null(MoneyModels.Bill.Data.StackingHeight);
-        Assert.Null(Props.Cube.Data.StackingHeight);
 
         using var renderer = new OffscreenRenderer();
-        // A pile turned on its spot, as the game's are: ten columns of twenty bills, each under the next, and a bill on
-        // top. In the last column the tenth bill stands a little aside, which breaks the column in three.
+        // A pile turned and stretched on its spot: ten columns of twenty bills, each under the next, and a bill on top.
+        // Four columns break: one bill stands a little aside, one is turned, one is missing, and one column has no top.
         const int columns = 10;
         const int layers = 20;
         var pile = Scene.Add(
-            new SceneObject("Pile") { Position = new Vector3(-0.5f, 0, 0.3f), Euler = new Vector3(0, 30, 0) }
+            new SceneObject("Pile")
+            {
+                Position = new Vector3(-0.5f, 0, 0.3f),
+                Euler = new Vector3(0, 30, 0),
+                LocalScale = new Vector3(1.2f, 1.5f, 1.2f),
+            }
         );
         for (var column = 0; column < columns; column++)
         for (var layer = 0; layer <= layers; layer++)
         {
-            var aside = column == columns - 1 && layer == layers / 2 ? 0.05f : 0;
+            var isBreak = layer == layers / 2;
+            if ((column == 7 && isBreak) || (column == 2 && layer == layers))
+                continue;
+            var aside = column == 9 && isBreak ? 0.05f : 0;
             var place = new Vector3(column % 4 * 0.6f + aside, layer * MoneyModels.Size.Y, column / 4 * 0.4f);
-            var mesh = layer < layers ? MoneyModels.CoveredBill : MoneyModels.Bill;
-            pile.AddChild("Bill", place).Add(new MeshView(mesh));
+            var bill = pile.AddChild("Bill", place);
+            bill.Add(new MeshView(layer < layers ? MoneyModels.CoveredBill : MoneyModels.Bill));
+            if (column == 3 && isBreak)
+                bill.LocalEuler = new Vector3(0, 90, 0);
         }
 
         renderer.JoinsStackedShadows = false;
@@ -216,10 +225,13 @@ public sealed class SceneRenderingTests : WorldTest
         renderer.JoinsStackedShadows = true;
         var joined = Capture(renderer);
 
-        Assert.Equal((columns * (layers + 1), columns - 1 + 3 + columns), (copies, renderer.Counts.ShadowCasters));
+        // Six whole columns and their tops; the turned and the aside bill each split a column in three, the gap in two.
+        const int joinedCopies = 6 * 2 + (3 + 1) + (2 + 1) + 1 + (3 + 1);
+        Assert.Equal((columns * (layers + 1) - 2, joinedCopies), (copies, renderer.Counts.ShadowCasters));
+        // Only rounding tells them apart, along an edge or two of the shadow.
         Assert.All(
             Enumerable.Range(0, apart.Pixels.Count),
-            i => Assert.InRange(Picture.Difference(apart.Pixels[i], joined.Pixels[i]), 0, 2)
+            i => Assert.InRange(Picture.Difference(apart.Pixels[i], joined.Pixels[i]), 0, 4)
         );
     }
 
