@@ -25,6 +25,9 @@ public struct Vertex
 /// <summary>Triangles a, b, c, wound so that the cross product of b - a and c - a points outwards.</summary>
 public sealed class MeshData
 {
+    private float? _stackingHeight;
+    private bool _isStackingHeightKnown;
+
     public MeshData(Vertex[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -33,7 +36,6 @@ public sealed class MeshData
             Bounds = new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
-        StackingHeight = UprightHeight(vertices, indices);
     }
 
     public Vertex[] Vertices { get; }
@@ -47,9 +49,18 @@ public sealed class MeshData
     /// <summary>
     /// If the mesh is made of upright rectangles, each standing from the origin's height to one top, as the sides of a
     /// bill under others in a pile are, that top's height: a column of copies, each right on the one below, then has
-    /// the shape of one copy stretched to the column's height. Otherwise null.
+    /// the shape of one copy stretched to the column's height. Otherwise null. It is worked out when the drawing
+    /// first asks, not when the mesh is built.
     /// </summary>
-    public float? StackingHeight { get; }
+    public float? StackingHeight
+    {
+        get
+        {
+            if (!_isStackingHeightKnown)
+                (_stackingHeight, _isStackingHeightKnown) = (UprightHeight(Vertices, Indices), true);
+            return _stackingHeight;
+        }
+    }
 
     private static float? UprightHeight(Vertex[] vertices, int[] indices)
     {
