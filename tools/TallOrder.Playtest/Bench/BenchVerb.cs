@@ -64,6 +64,11 @@ internal sealed class BenchVerb : Verb
         TimeFirstPopups(game, events);
         TimeBuild(game, events);
         scene.SetUp();
+        // Steady play starts from a settled heap, as it does after a stage change. What building and filling the
+        // whole restaurant at once left alive would otherwise move into the long-lived generation during the
+        // measured minutes, and in some runs push that generation over its budget, once, at a moment that depends
+        // on where the collections before happened to fall.
+        GC.Collect();
 
         var frames = (int)(SteadyMinutes * 60 * fps);
         var updates = new Samples(frames);
