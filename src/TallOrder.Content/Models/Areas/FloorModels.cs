@@ -28,7 +28,8 @@ public static class FloorModels
 
     /// <summary>
     /// Boards of about the given width running along x or along z, each a shade of its own and cut into lengths with
-    /// staggered ends, so that they read as planks and not as stripes.
+    /// staggered ends, so that they read as planks and not as stripes. Darker seams fill the joints, so that nothing
+    /// under the floor shows between its boards.
     /// </summary>
     public static Piece Planks(
         Modeller m,
@@ -43,24 +44,33 @@ public static class FloorModels
             var (length, across) = alongX ? (size.X, size.Y) : (size.Y, size.X);
             var boards = Math.Max(1, (int)MathF.Round(across / width));
             var step = across / boards;
+            var seamColor = color.Darker(SeamShade);
+            // A flat rectangle by where it lies along the boards and across them.
+            void Lay(float along, float lengthAlong, float acrossAt, float widthAcross, Color shade)
+            {
+                var (w, d) = alongX ? (lengthAlong, widthAcross) : (widthAcross, lengthAlong);
+                var at = alongX ? new Vector2(along, acrossAt) : new Vector2(acrossAt, along);
+                m.Patch(w, d, shade).At((center + at).AtHeight(0));
+            }
+
             for (var board = 0; board < boards; board++)
             {
+                var offset = -across / 2 + step * (board + 0.5f);
+                var boardWidth = step - Seam;
+                Lay(-length / 2 + Seam / 4, Seam / 2, offset, boardWidth, seamColor);
                 // A third of a board's length further along on each, so that no two ends line up.
                 var start = -length / 2 - PlankLength * (board % 3) / 3;
                 for (var (from, piece) = (start, 0); from < length / 2; from += PlankLength, piece++)
                 {
                     var (a, b) = (MathF.Max(from, -length / 2), MathF.Min(from + PlankLength, length / 2));
                     var shade = color.Darker(PlankShades[(board * 2 + piece) % PlankShades.Length]);
-                    var (middle, offset) = ((a + b) / 2, -across / 2 + step * (board + 0.5f));
-                    var (w, d) = alongX ? (b - a - Seam, step - Seam) : (step - Seam, b - a - Seam);
-                    m.Patch(w, d, shade)
-                        .At((center + (alongX ? new Vector2(middle, offset) : new(offset, middle))).AtHeight(0));
+                    Lay((a + b) / 2, b - a - Seam, offset, boardWidth, shade);
+                    var (seamFrom, seamTo) = (b - Seam / 2, MathF.Min(b + Seam / 2, length / 2));
+                    Lay((seamFrom + seamTo) / 2, seamTo - seamFrom, offset, boardWidth, seamColor);
                 }
-                var seam = alongX ? new Vector2(length, Seam) : new Vector2(Seam, length);
-                var at = -across / 2 + step * board;
-                m.Patch(seam.X, seam.Y, color.Darker(SeamShade))
-                    .At((center + (alongX ? new Vector2(0, at) : new(at, 0))).AtHeight(0));
             }
+            for (var line = 0; line <= boards; line++)
+                Lay(0, length, -across / 2 + step * line, Seam, seamColor);
         });
 
     /// <summary>Smooth sand with a scatter of faint grains, the same on every visit.</summary>
