@@ -8,6 +8,9 @@ public sealed class GroundCoverTests
 {
     private const float Step = 0.05f;
 
+    /// <summary>The lowest that a camera looks down: 20°, as the first door opens.</summary>
+    private static readonly float LowestPitch = 20 * MathF.PI / 180;
+
     // Points off the round numbers, so that none lies on a side, where rounding leaves neighbours a hair apart.
     private static readonly Vector2 Off = new(0.37f, 0.41f);
 
@@ -60,25 +63,51 @@ public sealed class GroundCoverTests
         for (var i = 0; i < covers.Length; i++)
         {
             var (area, height) = covers[i];
-            Footprint[] hiders =
+            (Footprint Area, float Height)[] hiders =
             [
-                .. floors,
-                .. covers
-                    .Where((above, j) => above.Height > height || (above.Height == height && j > i))
-                    .Select(above => above.Area),
+                .. floors.Select(floor => (floor, 0f)),
+                .. covers.Where((above, j) => above.Height > height || (above.Height == height && j > i)),
             ];
-            var own = faces.Where(face => face.Color == Colors[i].Packed()).ToList();
-            Assert.All(own, face => Assert.Equal(height, face.Height));
+            // Looking down at the lowest pitch of any camera, a cover shows this far under the edge of one above it.
+            bool CanShow(Vector2 point) =>
+                !hiders.Any(hider =>
+                    Contains(hider.Area.Grown(-(hider.Height - height) / MathF.Tan(LowestPitch)), point)
+                );
+            bool IsWellUnder(Vector2 point) =>
+                hiders.Any(hider => Contains(hider.Area.Grown(-GroundCovers.UnderEdge - Step), point));
+
+            var parts = Rectangles(faces.Where(face => face.Color == Colors[i].Packed()).ToList());
+            Assert.All(parts, part => Assert.Equal(height, part.Height));
+            var (low, high) = (area.Center - area.Size / 2, area.Center + area.Size / 2);
+            // No part reaches past the cover's own edge, and one that reaches it lies exactly on it, as the whole would.
+            Assert.All(parts, part => Assert.True(part.Low.X >= low.X && part.Low.Y >= low.Y));
+            Assert.All(parts, part => Assert.True(part.High.X <= high.X && part.High.Y <= high.Y));
+            float[] edges = [low.X, low.Y, high.X, high.Y];
+            Assert.All(
+                parts.SelectMany(part => new[] { part.Low.X, part.Low.Y, part.High.X, part.High.Y }),
+                side => Assert.DoesNotContain(edges, edge => side != edge && MathF.Abs(side - edge) < 0.001f)
+            );
+            if (!hiders.Any(hider => Overlaps(hider.Area.Grown(-GroundCovers.UnderEdge), area)))
+                Assert.Single(parts);
+
             foreach (var point in GridOver(area))
             {
-                var isLaid = own.Exists(face => face.Covers(point));
-                if (!hiders.Any(hider => Contains(hider.Grown(-GroundCovers.UnderEdge), point)))
+                var isLaid = parts.Exists(part => part.HasInside(point));
+                if (CanShow(point))
                     Assert.True(isLaid, $"{layout}: cover {i} is missing at {point}, where it can show.");
-                else if (hiders.Any(hider => Contains(hider.Grown(-GroundCovers.UnderEdge - Step), point)))
+                else if (IsWellUnder(point))
                     Assert.False(isLaid, $"{layout}: cover {i} is laid at {point}, well under what hides it.");
             }
-            if (hiders.Length == 0 || !hiders.Any(hider => Overlaps(hider.Grown(-GroundCovers.UnderEdge), area)))
-                Assert.Equal(2, own.Count);
+            // Where two parts meet, a point on the side of one lies well inside the other.
+            foreach (var point in parts.SelectMany(part => part.PointsOnSides(Step)))
+            {
+                var isOnEdge = point.X == low.X || point.X == high.X || point.Y == low.Y || point.Y == high.Y;
+                if (!isOnEdge && CanShow(point))
+                    Assert.True(
+                        parts.Exists(part => part.HasInside(point)),
+                        $"{layout}: cover {i} has a hairline at {point}, between parts that only touch."
+                    );
+            }
         }
     }
 
@@ -94,8 +123,22 @@ public sealed class GroundCoverTests
             {
                 var (low, size) = (room.Footprint.Center - room.Footprint.Size / 2, room.Footprint.Size);
                 var (columns, rows) = ((int)(size.X / spacing), (int)(size.Y / spacing));
+                var mesh = plan.Theme.Floor(site, room).Data;
+                var name = $"{plan.Theme.Style.Name}, {room.Kind}";
+                Assert.All(
+                    mesh.Vertices,
+                    vertex => Assert.True(Contains(room.Footprint.Grown(0.0001f), vertex.Position.OnFloor()), name)
+                );
+                // Tiles and boards laid side by side share the lines between them, or a sample may fall through.
+                Vector3[] flat = [.. mesh.Vertices.Select(vertex => vertex.Position).Where(at => at.Y == 0)];
+                foreach (var lines in new[] { flat.Select(at => at.X), flat.Select(at => at.Z) })
+                {
+                    var cuts = lines.Distinct().Order().ToArray();
+                    Assert.All(cuts.Zip(cuts[1..]), pair => Assert.True(pair.Second - pair.First > 0.001f, name));
+                }
+
                 var covered = new bool[columns, rows];
-                foreach (var face in Faces(plan.Theme.Floor(site, room).Data))
+                foreach (var face in Faces(mesh))
                 {
                     var (from, to) = (face.Low - low, face.High - low);
                     for (var c = Math.Max(0, (int)(from.X / spacing)); c < Math.Min(columns, to.X / spacing + 1); c++)
@@ -105,7 +148,7 @@ public sealed class GroundCoverTests
                 var bare = Enumerable.Range(0, columns * rows).FirstOrDefault(i => !covered[i / rows, i % rows], -1);
                 Assert.True(
                     bare < 0,
-                    $"{plan.Theme.Style.Name}, {room.Kind}: the floor leaves a gap at "
+                    $"{name}: the floor leaves a gap at "
                         + $"{low + (new Vector2(bare / rows, bare % rows) + Off) * spacing}."
                 );
             }
@@ -129,6 +172,38 @@ public sealed class GroundCoverTests
         a.Size is { X: > 0, Y: > 0 }
         && MathF.Abs(a.Center.X - b.Center.X) < (a.Size.X + b.Size.X) / 2
         && MathF.Abs(a.Center.Y - b.Center.Y) < (a.Size.Y + b.Size.Y) / 2;
+
+    /// <summary>The flat rectangles that the faces make two by two, as a patch is laid.</summary>
+    private static List<Rectangle> Rectangles(List<Face> faces) =>
+        [
+            .. faces
+                .Chunk(2)
+                .Select(pair => new Rectangle(
+                    Vector2.Min(pair[0].Low, pair[1].Low),
+                    Vector2.Max(pair[0].High, pair[1].High),
+                    pair[0].Height
+                )),
+        ];
+
+    private sealed record Rectangle(Vector2 Low, Vector2 High, float Height)
+    {
+        public bool HasInside(Vector2 point) => Vector2.LessThanAll(Low, point) && Vector2.LessThanAll(point, High);
+
+        /// <summary>Points along each side, a step apart, beginning a little way from each corner.</summary>
+        public IEnumerable<Vector2> PointsOnSides(float step)
+        {
+            for (var x = Low.X + step * Off.X; x < High.X; x += step)
+            {
+                yield return new(x, Low.Y);
+                yield return new(x, High.Y);
+            }
+            for (var z = Low.Y + step * Off.Y; z < High.Y; z += step)
+            {
+                yield return new(Low.X, z);
+                yield return new(High.X, z);
+            }
+        }
+    }
 
     private static List<Face> Faces(MeshData mesh) =>
         [

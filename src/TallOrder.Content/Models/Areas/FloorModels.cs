@@ -18,12 +18,15 @@ public static class FloorModels
                 Math.Max(1, (int)MathF.Round(size.X / tile)),
                 Math.Max(1, (int)MathF.Round(size.Y / tile))
             );
-            var step = size / new Vector2(columns, rows);
-            var corner = center - size / 2 + step / 2;
+            var (xs, zs) = (Cuts(center.X, size.X, columns), Cuts(center.Y, size.Y, rows));
             for (var column = 0; column < columns; column++)
             for (var row = 0; row < rows; row++)
-                m.Patch(step.X, step.Y, (column + row) % 2 == 0 ? color : shade)
-                    .At((corner + step * new Vector2(column, row)).AtHeight(0));
+                m.Patch(
+                    new(xs[column], zs[row]),
+                    new(xs[column + 1], zs[row + 1]),
+                    0,
+                    (column + row) % 2 == 0 ? color : shade
+                );
         });
 
     /// <summary>
@@ -43,34 +46,37 @@ public static class FloorModels
         {
             var (length, across) = alongX ? (size.X, size.Y) : (size.Y, size.X);
             var boards = Math.Max(1, (int)MathF.Round(across / width));
-            var step = across / boards;
             var seamColor = color.Darker(SeamShade);
-            // A flat rectangle by where it lies along the boards and across them.
-            void Lay(float along, float lengthAlong, float acrossAt, float widthAcross, Color shade)
-            {
-                var (w, d) = alongX ? (lengthAlong, widthAcross) : (widthAcross, lengthAlong);
-                var at = alongX ? new Vector2(along, acrossAt) : new Vector2(acrossAt, along);
-                m.Patch(w, d, shade).At((center + at).AtHeight(0));
-            }
+            // A rectangle by where it starts and ends along the boards and across them.
+            void Lay(float from, float to, float side, float otherSide, Color shade) =>
+                m.Patch(
+                    center + (alongX ? new Vector2(from, side) : new(side, from)),
+                    center + (alongX ? new Vector2(to, otherSide) : new(otherSide, to)),
+                    0,
+                    shade
+                );
+
+            // A seam line between each two boards, and one along each side of the floor, within it.
+            var lines = Cuts(0, across, boards);
+            float SeamStart(int line) => line == 0 ? lines[0] : lines[line] - Seam / 2;
+            float SeamEnd(int line) => line == boards ? lines[boards] : lines[line] + Seam / 2;
+            for (var line = 0; line <= boards; line++)
+                Lay(-length / 2, length / 2, SeamStart(line), SeamEnd(line), seamColor);
 
             for (var board = 0; board < boards; board++)
             {
-                var offset = -across / 2 + step * (board + 0.5f);
-                var boardWidth = step - Seam;
-                Lay(-length / 2 + Seam / 4, Seam / 2, offset, boardWidth, seamColor);
+                var (side, otherSide) = (SeamEnd(board), SeamStart(board + 1));
+                Lay(-length / 2, -length / 2 + Seam / 2, side, otherSide, seamColor);
                 // A third of a board's length further along on each, so that no two ends line up.
                 var start = -length / 2 - PlankLength * (board % 3) / 3;
                 for (var (from, piece) = (start, 0); from < length / 2; from += PlankLength, piece++)
                 {
                     var (a, b) = (MathF.Max(from, -length / 2), MathF.Min(from + PlankLength, length / 2));
                     var shade = color.Darker(PlankShades[(board * 2 + piece) % PlankShades.Length]);
-                    Lay((a + b) / 2, b - a - Seam, offset, boardWidth, shade);
-                    var (seamFrom, seamTo) = (b - Seam / 2, MathF.Min(b + Seam / 2, length / 2));
-                    Lay((seamFrom + seamTo) / 2, seamTo - seamFrom, offset, boardWidth, seamColor);
+                    Lay(a + Seam / 2, b - Seam / 2, side, otherSide, shade);
+                    Lay(b - Seam / 2, MathF.Min(b + Seam / 2, length / 2), side, otherSide, seamColor);
                 }
             }
-            for (var line = 0; line <= boards; line++)
-                Lay(0, length, -across / 2 + step * line, Seam, seamColor);
         });
 
     /// <summary>Smooth sand with a scatter of faint grains, the same on every visit.</summary>
@@ -97,4 +103,15 @@ public static class FloorModels
     private static readonly float[] PlankShades = [0, 0.03f, 0.015f, 0.045f, 0.025f];
 
     private static float Fraction(float value) => value - MathF.Floor(value);
+
+    /// <summary>
+    /// Where a stretch of the floor plan is cut into equal parts, from one end to the other. Each cut is worked out once
+    /// and shared by the parts on either side of it, so that neighbours meet exactly, with no hairline between them.
+    /// </summary>
+    private static float[] Cuts(float middle, float length, int parts) =>
+        [
+            .. Enumerable
+                .Range(0, parts + 1)
+                .Select(i => i == parts ? middle + length / 2 : middle - length / 2 + length * i / parts),
+        ];
 }

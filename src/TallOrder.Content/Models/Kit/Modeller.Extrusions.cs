@@ -55,6 +55,13 @@ public sealed partial class Modeller
 
     public Piece Patch(float width, float depth, Color color) => Patch(Outline.Rectangle(width, depth), color);
 
+    /// <summary>
+    /// A flat rectangle facing up between two corners of the floor plan (x and z). Neighbours laid from the same corner
+    /// values meet exactly, with no hairline between them for a sample to fall through.
+    /// </summary>
+    public Piece Patch(Vector2 low, Vector2 high, float height, Color color) =>
+        Patch(1, 1, color).Bent(corner => new(corner.X < 0 ? low.X : high.X, height, corner.Z < 0 ? low.Y : high.Y));
+
     /// <summary>A silhouette (x, y) with no thickness, facing +z: a window pane, a label, an eye.</summary>
     public Piece Sticker(Outline silhouette, Color color) =>
         Group(() => Cap(silhouette, 0, 0, -Vector3.Up, color)).Turned(-90, 0, 0);

@@ -11,8 +11,8 @@ namespace TallOrder.Content.Stages;
 public sealed class GroundCovers(IEnumerable<Footprint> floors)
 {
     /// <summary>
-    /// How far a cover still reaches under the edge of what hides it. The camera looks down at 48°, so a cover 0.06
-    /// below the floor shows from up to 0.06 / tan 48° ≈ 0.05 under the floor's edge.
+    /// How far a cover still reaches under the edge of what hides it. The cameras look down at 20° at the lowest, as the
+    /// first door opens, so a cover 0.06 below the floor shows from up to 0.06 / tan 20° ≈ 0.17 under the floor's edge.
     /// </summary>
     public const float UnderEdge = 0.25f;
 
@@ -22,11 +22,14 @@ public sealed class GroundCovers(IEnumerable<Footprint> floors)
     /// </summary>
     private const float Overlap = 0.01f;
 
-    private readonly Footprint[] _floors = [.. floors];
+    private readonly Footprint[] _floors = [.. floors.Select(Unturned)];
     private readonly List<(Footprint Area, Color Color, float Height)> _covers = [];
 
     /// <summary>A cover over those of the same height added before it, as it would be drawn over them.</summary>
-    public void Add(Footprint area, Color color, float height) => _covers.Add((area, color, height));
+    public void Add(Footprint area, Color color, float height) => _covers.Add((Unturned(area), color, height));
+
+    private static Footprint Unturned(Footprint area) =>
+        area.Yaw == 0 ? area : throw new ArgumentException("Covers and floors are laid unturned.", nameof(area));
 
     /// <summary>Makes each cover, less what hides it.</summary>
     public void Lay(Modeller m)
@@ -47,10 +50,9 @@ public sealed class GroundCovers(IEnumerable<Footprint> floors)
             }
             foreach (var part in Uncovered(whole, holes))
             {
+                // By its corners, so that a side on the edge of the whole lies exactly where the whole's would.
                 var (low, high) = part.GrownInside(whole, Overlap);
-                // Laid by its corners, so that a side on the edge of the whole lies exactly where the whole's would.
-                m.Patch(1, 1, color)
-                    .Bent(corner => new(corner.X < 0 ? low.X : high.X, height, corner.Z < 0 ? low.Y : high.Y));
+                m.Patch(low, high, height, color);
             }
         }
     }
@@ -62,7 +64,7 @@ public sealed class GroundCovers(IEnumerable<Footprint> floors)
     /// What the holes leave of an area, in rectangles: the area is cut into columns at the holes' sides, and a run of
     /// columns with the same gaps makes one rectangle for each gap.
     /// </summary>
-    internal static List<Box> Uncovered(Box area, IReadOnlyList<Box> holes)
+    private static List<Box> Uncovered(Box area, IReadOnlyList<Box> holes)
     {
         var cuts = holes
             .SelectMany(hole => new[] { hole.Low.X, hole.High.X })
@@ -107,7 +109,7 @@ public sealed class GroundCovers(IEnumerable<Footprint> floors)
     }
 
     /// <summary>An unturned rectangle of the floor plan by its corners, which stay exact as it is cut.</summary>
-    internal readonly record struct Box(Vector2 Low, Vector2 High)
+    private readonly record struct Box(Vector2 Low, Vector2 High)
     {
         public static Box Of(Footprint area) => new(area.Center - area.Size / 2, area.Center + area.Size / 2);
 
