@@ -46,9 +46,7 @@ public class Theme(StageStyle style)
             "Shell",
             Modeller.SeenFromAbove(m =>
             {
-                var covers = new GroundCovers(site.Plan.Rooms.Select(room => room.Footprint));
-                Ground(m, covers, site);
-                covers.Lay(m);
+                Ground(m, site);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
                     AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
             })
@@ -68,13 +66,13 @@ public class Theme(StageStyle style)
     /// <summary>The customers' way in from the street.</summary>
     protected virtual Color Pavement => Palette.Steel;
 
-    /// <summary>The ground round the lot, the road and the customers' footpath: flat covers, and what lies on them.</summary>
-    protected virtual void Ground(Modeller m, GroundCovers covers, Site site)
+    /// <summary>The ground round the lot, the road and the customers' footpath.</summary>
+    protected virtual void Ground(Modeller m, Site site)
     {
-        covers.Add(site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
-        Road(m, covers, site);
+        Cover(m, site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
+        Road(m, site);
         foreach (var stretch in site.Footpath)
-            covers.Add(stretch, Pavement, PathHeight);
+            Cover(m, stretch, Pavement, PathHeight);
     }
 
     /// <summary>One wall, as tall as the camera lets it be, dressed on the side that it shows.</summary>
@@ -88,9 +86,9 @@ public class Theme(StageStyle style)
             StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
     }
 
-    protected static void Road(Modeller m, GroundCovers covers, Site site)
+    protected static void Road(Modeller m, Site site)
     {
-        covers.Add(site.Road, Palette.Road, RoadHeight);
+        Cover(m, site.Road, Palette.Road, RoadHeight);
         StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, RoadHeight + 0.005f);
     }
 
@@ -105,4 +103,7 @@ public class Theme(StageStyle style)
             room.Max - new Vector2(inset),
             new(room.Min.X + inset, room.Max.Y - inset),
         ];
+
+    protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
+        m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
 }
