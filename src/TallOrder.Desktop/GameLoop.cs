@@ -63,6 +63,8 @@ internal sealed unsafe class GameLoop(GameWindow window, AudioOutput audio)
     private void SetMinimised(bool isMinimised)
     {
         _isMinimised = isMinimised;
+        if (isMinimised)
+            window.Renderer.Forget();
         audio.SetSilent(isMinimised);
         Attention.SetWindowMinimised(isMinimised);
     }

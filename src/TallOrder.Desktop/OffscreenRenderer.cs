@@ -6,8 +6,15 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GlWindow _window = new("", offscreen: true, () => (1, 1));
     private readonly FrameRenderer _renderer;
 
+    /// <summary>As a window's swap does on a software rasteriser, waits for the picture, and so for all drawn before it.</summary>
+    private readonly Action _show;
+
     /// <exception cref="StartupException">This computer has no OpenGL 3.3.</exception>
-    public OffscreenRenderer() => _renderer = new FrameRenderer(_window.Gl);
+    public OffscreenRenderer()
+    {
+        _renderer = new FrameRenderer(_window.Gl);
+        _show = _window.Gl.Finish;
+    }
 
     public FrameCounts Counts => _renderer.Counts;
 
@@ -28,6 +35,17 @@ public sealed class OffscreenRenderer : IDisposable
     {
         _renderer.Render();
         _window.Gl.Finish();
+        NativeHeap.TrimAfterFullCollection();
+    }
+
+    /// <summary>
+    /// Draws a frame as the window does, and waits where the window would wait to show the frame before it; the
+    /// frame drawn is left for the rasteriser to finish while the caller goes on (see
+    /// <see cref="FrameRenderer.DrawOverlapped"/>).
+    /// </summary>
+    public void DrawAsWindow()
+    {
+        _renderer.DrawOverlapped(_show);
         NativeHeap.TrimAfterFullCollection();
     }
 

@@ -14,11 +14,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
 
     private readonly GlWindow _window = new(Title, offscreen: false, FittingSize);
+    private readonly Action _show;
     private (int Width, int Height) _pixels;
 
     public GameWindow()
     {
         Renderer = new FrameRenderer(_window.Gl);
+        _show = Show;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * ViewArea.Aspect), SmallestHeight);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         WindowIcon.ApplyTo(Handle);
@@ -52,13 +54,19 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density - View.X, _pixels.Height - y * density - View.Y);
     }
 
+    /// <summary>Draws a frame, and shows the one before it (see <see cref="FrameRenderer.DrawOverlapped"/>).</summary>
     public void Draw()
     {
         if (View.IsEmpty)
             return;
+        Renderer.DrawOverlapped(_show);
+        NativeHeap.TrimAfterFullCollection();
+    }
 
+    /// <summary>Puts the finished picture into the window, with the bars beside it.</summary>
+    private void Show()
+    {
         var gl = _window.Gl;
-        Renderer.Render();
         if ((View.Width, View.Height) != _pixels)
         {
             gl.DrawInto(0, _pixels.Width, _pixels.Height);
@@ -66,7 +74,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         gl.Copy(Renderer.Picture.Framebuffer, View.Width, View.Height, 0, View.X, View.Y);
         SDL_GL_SwapWindow(Handle);
-        NativeHeap.TrimAfterFullCollection();
     }
 
     public void Dispose() => _window.Dispose();

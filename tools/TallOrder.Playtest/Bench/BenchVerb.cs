@@ -116,7 +116,10 @@ internal sealed class BenchVerb : Verb
         return (game.Errors.Count == 0, report);
     }
 
-    /// <summary>Whole frames, the update and the drawing, and the most triangles and draw calls that one of them drew.</summary>
+    /// <summary>
+    /// Whole frames, the update and the drawing as in the window, where each frame is finished while the next is
+    /// begun; and the most triangles and draw calls that one of them drew.
+    /// </summary>
     private static (Samples Times, int Triangles, int DrawCalls) TimeFrames(
         BusiestScene scene,
         OffscreenRenderer renderer,
@@ -132,7 +135,7 @@ internal sealed class BenchVerb : Verb
                 BusiestScene.TopUp();
             var start = Stopwatch.GetTimestamp();
             scene.RunOneFrame(frame);
-            renderer.Render();
+            renderer.DrawAsWindow();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             (triangles, drawCalls) = (
                 Math.Max(triangles, renderer.Counts.Triangles),
