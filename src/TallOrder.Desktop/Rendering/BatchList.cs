@@ -27,6 +27,9 @@ internal sealed class BatchList(GL gl) : IDrawList
     /// </summary>
     public List<Batch> Batches { get; } = [];
 
+    /// <inheritdoc cref="Flusher.BeginPass"/>
+    public void BeginPass() => _flusher.BeginPass();
+
     public void Collect(in Matrix4x4 toView, Matrix4x4? toSun)
     {
         (_toView, _toSun) = (toView, toSun);

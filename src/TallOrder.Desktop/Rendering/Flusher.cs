@@ -10,14 +10,25 @@ internal sealed class Flusher(GL gl)
 {
     private const int TrianglesPerPortion = 20_000;
 
+    /// <summary>A first portion of 2,000 triangles gains nothing, as each portion costs the rasteriser a little.</summary>
+    private const int TrianglesInFirstPortion = 5_000;
+
     private int _waiting;
+    private int _portion = TrianglesPerPortion;
+
+    /// <summary>
+    /// Makes the next portion a small one. A pass mostly begins when the rasteriser has run dry, as it has once a frame
+    /// is shown or when the first lit thing waits for the shadow map, and then it gets to work sooner. That takes about
+    /// a millisecond off a frame of the first stage.
+    /// </summary>
+    public void BeginPass() => (_waiting, _portion) = (0, TrianglesInFirstPortion);
 
     public void Drew(int triangles)
     {
         _waiting += triangles;
-        if (_waiting < TrianglesPerPortion)
+        if (_waiting < _portion)
             return;
-        _waiting = 0;
+        (_waiting, _portion) = (0, TrianglesPerPortion);
         gl.Flush();
     }
 }

@@ -62,6 +62,7 @@ internal sealed class SceneRenderer
         }
 
         DrawSolidly();
+        list.BeginPass();
         if (toSun is not null)
             _counts.AddShadowCasters(
                 _shadows.Render(list.Batches, toSun.Value, camera.Lighting.SunDirection, JoinsStackedShadows)
@@ -80,6 +81,7 @@ internal sealed class SceneRenderer
         var (camera, toView, toSun, batches) = (view.Camera, view.ToView, view.ToSun, view.List.Batches);
         buffer.Bind(view.Width, view.Height);
         DrawSolidly();
+        view.List.BeginPass();
         _gl.ClearTo(camera.Background);
         _lit.Prepare(camera, toView, _shadows, toSun);
         _litSmall.Prepare(camera, toView, _shadows, toSun);
