@@ -92,6 +92,8 @@ internal sealed unsafe class CanvasRenderer
     {
         if (batch.Runs.IsEmpty)
             return;
+        // A canvas's quads turn either way, and the scene may have left culling on.
+        _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.ActiveTexture(TextureUnit.Texture0);

@@ -30,11 +30,17 @@ internal sealed class BatchList(GL gl) : IDrawList
     /// <inheritdoc cref="Flusher.BeginPass"/>
     public void BeginPass() => _flusher.BeginPass();
 
+    /// <summary>Counts a picture that this list had no part in, so that its batches still leave once unused.</summary>
+    public void Age()
+    {
+        ++_picture;
+        ReleaseUnused();
+    }
+
     public void Collect(in Matrix4x4 toView, Matrix4x4? toSun)
     {
         (_toView, _toSun) = (toView, toSun);
-        ++_picture;
-        ReleaseUnused();
+        Age();
 
         Batches.Clear();
         SeenHeights = (float.MaxValue, float.MinValue);

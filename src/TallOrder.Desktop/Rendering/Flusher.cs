@@ -17,9 +17,10 @@ internal sealed class Flusher(GL gl)
     private int _portion = TrianglesPerPortion;
 
     /// <summary>
-    /// Makes the next portion a small one. A pass mostly begins when the rasteriser has run dry, as it has once a frame
-    /// is shown or when the first lit thing waits for the shadow map, and then it gets to work sooner. That takes about
-    /// a millisecond off a frame of the first stage.
+    /// Makes the next portion a small one. The solid things' pass begins when the rasteriser has run dry, once the
+    /// frame before is shown, or when their first lit thing waits for the shadow map, and it then gets to work sooner:
+    /// that takes about a millisecond off a frame of the first stage. The shadow map's pass mostly begins while the
+    /// rasteriser still fills the frame before, and there the small portion neither gains nor costs.
     /// </summary>
     public void BeginPass() => (_waiting, _portion) = (0, TrianglesInFirstPortion);
 

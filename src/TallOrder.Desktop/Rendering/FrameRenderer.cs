@@ -17,8 +17,8 @@ internal sealed class FrameRenderer
     /// <summary>The frame drawn last by <see cref="DrawOverlapped"/>, not yet shown.</summary>
     private DrawnScene? _waiting;
 
-    /// <summary>Whether the frame drawn last was shown at once, so that the display is up to date.</summary>
-    private bool _isShownWhole;
+    /// <summary>The size of the frame drawn last if it was shown at once, so that the display is up to date.</summary>
+    private Vector2? _shownWhole;
 
     /// <summary>The main camera's view of the frame being drawn, between its beginning and its scene.</summary>
     private PreparedView? _prepared;
@@ -98,33 +98,37 @@ internal sealed class FrameRenderer
             Finish(before);
             show();
         }
-        else if (_waiting is not null || !_isShownWhole)
+        else if (_waiting is not null || _shownWhole != size)
         {
             Finish(DrawScene(size));
             show();
-            (_waiting, _isShownWhole) = (null, true);
+            (_waiting, _shownWhole) = (null, size);
             return;
         }
-        (_waiting, _isShownWhole) = (DrawScene(size), false);
+        (_waiting, _shownWhole) = (DrawScene(size), null);
     }
 
     /// <summary>
     /// Lets go of the frame waiting to be shown, which is out of date once frames are no longer drawn, or about to be
     /// drawn over; the next frame is drawn and shown whole.
     /// </summary>
-    public void Forget() => (_waiting, _isShownWhole) = (null, false);
+    public void Forget() => (_waiting, _shownWhole) = (null, null);
 
-    /// <summary>What comes first in a frame, touching no picture: the main camera's shadow map among it.</summary>
+    /// <summary>
+    /// What comes first in a frame and touches nothing that the frame before still shows: the sorting and the main
+    /// camera's shadow map.
+    /// </summary>
     private void Begin(Vector2 size)
     {
         Counts.Reset();
-        _cameraTextures.ReleaseUnused();
         _prepared = Camera.Main is { } camera ? _scene.Prepare(camera, (int)size.X, (int)size.Y) : null;
     }
 
     /// <summary>Paints the canvases and draws the main camera's scene into the samples, if there is a camera.</summary>
     private DrawnScene DrawScene(Vector2 size)
     {
+        // Only now, as the screens shown last may have held the pictures of cameras that have since gone.
+        _cameraTextures.ReleaseUnused();
         _canvases.Prepare();
         if (_prepared is { } view)
             _canvases.DrawWorld(_scene.Draw(view, _samples));

@@ -50,6 +50,8 @@ internal sealed class SceneRenderer
     public PreparedView Prepare(Camera camera, int width, int height)
     {
         var list = camera.IsOffscreen ? _screenList : _list;
+        if (!camera.IsOffscreen)
+            _screenList.Age();
         var aspect = (float)width / height;
         var toView = camera.View * camera.Projection(aspect);
         var toSun = _shadows.Fit(camera, aspect);

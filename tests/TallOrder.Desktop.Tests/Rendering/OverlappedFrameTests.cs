@@ -57,6 +57,63 @@ public sealed class OverlappedFrameTests : WorldTest
     }
 
     [Fact]
+    public void A_frame_of_a_new_size_right_after_one_shown_whole_is_shown_at_once()
+    {
+        Vector2[] sizes = [Size, OtherSize, OtherSize];
+        var shown = new List<(int Frame, int Width)>();
+        foreach (var (frame, size) in sizes.Index())
+        {
+            Pose(frame, size);
+            _renderer.DrawOverlapped(() => shown.Add((frame, _renderer.Picture.Width)));
+        }
+
+        Assert.Equal([(0, 90), (1, 72)], shown);
+    }
+
+    [Fact]
+    public void The_screens_stay_when_the_scene_leaves_mirrored_faces_to_be_culled()
+    {
+        // Lower than the red cube, the mirrored one is the last caster that the shadow map draws.
+        Props.AddCube(new Vector3(2, -0.6f, 0), 0x3050F0).LocalScale = new Vector3(-1, 1, 1);
+        Pose(0, Size);
+        _renderer.Render();
+        var whole = _renderer.Picture.ReadPixels();
+
+        var shown = DrawFrames(4);
+
+        Assert.All(shown, picture => Assert.Equal(whole, picture));
+    }
+
+    [Fact]
+    public void The_last_frame_of_a_screen_with_a_model_is_shown_with_the_model_after_its_camera_goes()
+    {
+        var studio = new Vector3(500, 0, 0);
+        Props.AddCube(studio - Vector3.Up / 2, 0x2040F0, Material.Overlay);
+        var camera = Scene
+            .Add(new SceneObject("Studio") { Position = studio })
+            .Add(
+                new Camera
+                {
+                    IsOffscreen = true,
+                    HalfHeight = 1,
+                    Background = Color.Clear,
+                }
+            );
+        var shop = Scene.Add(Canvas.New("Shop")).AddRect("Model", Place.TopLeft(0, 0, 60, 60));
+        shop.Add(new ModelView(camera));
+        Pose(0, Size);
+        _renderer.Render();
+        var whole = _renderer.Picture.ReadPixels();
+        _renderer.Forget();
+
+        DrawFrames(3);
+        (camera.Enabled, shop.Active) = (false, false);
+        var last = DrawFrames(1);
+
+        Assert.Equal(whole, Assert.Single(last));
+    }
+
+    [Fact]
     public void After_a_pause_in_drawing_the_frame_waiting_from_before_it_is_never_shown()
     {
         var shown = new List<byte[]>();
@@ -72,6 +129,15 @@ public sealed class OverlappedFrameTests : WorldTest
         _renderer.Render();
         Assert.Equal(_renderer.Picture.ReadPixels(), shown[^1]);
         Assert.Equal(3, shown.Count);
+    }
+
+    /// <summary>Draws frames as the window does, as they stand, and returns those shown.</summary>
+    private List<byte[]> DrawFrames(int count)
+    {
+        var shown = new List<byte[]>();
+        for (var frame = 0; frame < count; frame++)
+            _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+        return shown;
     }
 
     /// <summary>Both the scene and a screen change in every frame.</summary>
