@@ -87,18 +87,7 @@ public sealed class CanvasRenderingTests : WorldTest
     [Fact]
     public void A_model_shows_inside_a_screen_both_live_and_as_a_sprite()
     {
-        var studio = new Vector3(500, 0, 0);
-        Props.AddCube(studio - Vector3.Up / 2, Blue, Material.Overlay);
-        var camera = Scene
-            .Add(new SceneObject("Studio") { Position = studio })
-            .Add(
-                new Camera
-                {
-                    IsOffscreen = true,
-                    HalfHeight = 1,
-                    Background = Color.Clear,
-                }
-            );
+        var camera = Props.AddStudio(Blue);
         _canvas.AddRect("Live", Place.TopLeft(0, 0, 200, 200)).Add(new ModelView(camera));
         _canvas.AddImage(Icons.Of("Cube", ModelShot.Of(Props.Cube, Color.Hex(Red))), Place.TopLeft(400, 0, 200, 200));
 

@@ -87,18 +87,7 @@ public sealed class OverlappedFrameTests : WorldTest
     [Fact]
     public void The_last_frame_of_a_screen_with_a_model_is_shown_with_the_model_after_its_camera_goes()
     {
-        var studio = new Vector3(500, 0, 0);
-        Props.AddCube(studio - Vector3.Up / 2, 0x2040F0, Material.Overlay);
-        var camera = Scene
-            .Add(new SceneObject("Studio") { Position = studio })
-            .Add(
-                new Camera
-                {
-                    IsOffscreen = true,
-                    HalfHeight = 1,
-                    Background = Color.Clear,
-                }
-            );
+        var camera = Props.AddStudio(0x2040F0);
         var shop = Scene.Add(Canvas.New("Shop")).AddRect("Model", Place.TopLeft(0, 0, 60, 60));
         shop.Add(new ModelView(camera));
         Pose(0, Size);

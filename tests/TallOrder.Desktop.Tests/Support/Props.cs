@@ -25,4 +25,21 @@ internal static class Props
             .Add(new SceneObject("Cube") { Position = position })
             .Add(new MeshView(Cube) { Tint = Color.Hex(color), Material = material ?? Material.Solid })
             .Object;
+
+    /// <summary>A cube far from everything, and an offscreen camera that sees only it, as a screen's model.</summary>
+    public static Camera AddStudio(uint color)
+    {
+        var studio = new Vector3(500, 0, 0);
+        AddCube(studio - Vector3.Up / 2, color, Material.Overlay);
+        return Scene
+            .Add(new SceneObject("Studio") { Position = studio })
+            .Add(
+                new Camera
+                {
+                    IsOffscreen = true,
+                    HalfHeight = 1,
+                    Background = Color.Clear,
+                }
+            );
+    }
 }
