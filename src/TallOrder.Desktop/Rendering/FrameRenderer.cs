@@ -98,8 +98,9 @@ internal sealed class FrameRenderer
             Finish(before);
             show();
         }
-        else if (_waiting is not null || _shownWhole != size)
+        else if (_shownWhole != size)
         {
+            // The display is out of date, or of another size: nothing waits, or what waits is of no use.
             Finish(DrawScene(size));
             show();
             (_waiting, _shownWhole) = (null, size);

@@ -39,8 +39,7 @@ public sealed class OverlappedFrameTests : WorldTest
                 (size, frame) =>
                 {
                     Pose(frame, size);
-                    _renderer.Render();
-                    return _renderer.Picture.ReadPixels();
+                    return DrawWhole();
                 }
             )
             .ToList();
@@ -49,7 +48,7 @@ public sealed class OverlappedFrameTests : WorldTest
         foreach (var (frame, size) in sizes.Index())
         {
             Pose(frame, size);
-            _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+            DrawFrame(shown);
         }
 
         // The first is shown whole; the second waits to be shown with the third; the fourth never is.
@@ -76,8 +75,7 @@ public sealed class OverlappedFrameTests : WorldTest
         // Lower than the red cube, the mirrored one is the last caster that the shadow map draws.
         Props.AddCube(new Vector3(2, -0.6f, 0), 0x3050F0).LocalScale = new Vector3(-1, 1, 1);
         Pose(0, Size);
-        _renderer.Render();
-        var whole = _renderer.Picture.ReadPixels();
+        var whole = DrawWhole();
 
         var shown = DrawFrames(4);
 
@@ -91,9 +89,7 @@ public sealed class OverlappedFrameTests : WorldTest
         var shop = Scene.Add(Canvas.New("Shop")).AddRect("Model", Place.TopLeft(0, 0, 60, 60));
         shop.Add(new ModelView(camera));
         Pose(0, Size);
-        _renderer.Render();
-        var whole = _renderer.Picture.ReadPixels();
-        _renderer.Forget();
+        var whole = DrawWhole();
 
         DrawFrames(3);
         (camera.Enabled, shop.Active) = (false, false);
@@ -109,14 +105,13 @@ public sealed class OverlappedFrameTests : WorldTest
         for (var frame = 0; frame < 3; frame++)
         {
             Pose(frame, Size);
-            _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+            DrawFrame(shown);
         }
         _renderer.Forget();
         Pose(3, Size);
-        _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+        DrawFrame(shown);
 
-        _renderer.Render();
-        Assert.Equal(_renderer.Picture.ReadPixels(), shown[^1]);
+        Assert.Equal(DrawWhole(), shown[^1]);
         Assert.Equal(3, shown.Count);
     }
 
@@ -125,8 +120,19 @@ public sealed class OverlappedFrameTests : WorldTest
     {
         var shown = new List<byte[]>();
         for (var frame = 0; frame < count; frame++)
-            _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+            DrawFrame(shown);
         return shown;
+    }
+
+    /// <summary>Draws a frame as the window does, and adds the picture that it shows, if any.</summary>
+    private void DrawFrame(List<byte[]> shown) =>
+        _renderer.DrawOverlapped(() => shown.Add(_renderer.Picture.ReadPixels()));
+
+    /// <summary>Draws the frame as it stands whole, as pictures for tests and tools are drawn.</summary>
+    private byte[] DrawWhole()
+    {
+        _renderer.Render();
+        return _renderer.Picture.ReadPixels();
     }
 
     /// <summary>Both the scene and a screen change in every frame.</summary>
