@@ -7,7 +7,7 @@ namespace TallOrder.Desktop;
 internal sealed class BatchList(GL gl) : IDrawList
 {
     /// <summary>A mesh that was in none of this many pictures leaves the graphics card.</summary>
-    private const int PicturesBeforeRelease = 1200;
+    internal const int PicturesBeforeRelease = 1200;
 
     /// <summary>Whatever is no higher than this is ground, and has nothing to cast a shadow on.</summary>
     private const float GroundHeight = 0.05f;
@@ -17,6 +17,9 @@ internal sealed class BatchList(GL gl) : IDrawList
     private Matrix4x4 _toView;
     private Matrix4x4? _toSun;
     private long _picture;
+
+    /// <summary>The batches kept on the graphics card, whether drawn lately or not.</summary>
+    public int KeptCount => _known.Count;
 
     /// <summary>How low the lowest thing in view reaches, and how high the tallest; the other way round if none is.</summary>
     public (float Lowest, float Highest) SeenHeights { get; private set; }

@@ -49,6 +49,9 @@ internal sealed class FrameRenderer
         set => _scene.JoinsStackedShadows = value;
     }
 
+    /// <inheritdoc cref="SceneRenderer.ScreenBatchCount"/>
+    internal int ScreenBatchCount => _scene.ScreenBatchCount;
+
     public byte[] CapturePng()
     {
         Render();

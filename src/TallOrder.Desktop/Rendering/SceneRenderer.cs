@@ -34,6 +34,9 @@ internal sealed class SceneRenderer
     /// <summary>Whether copies that stand in columns go into the shadow map as one; only tests turn it off.</summary>
     internal bool JoinsStackedShadows { get; set; } = true;
 
+    /// <summary>The batches kept for cameras that draw into screens' pictures; only tests ask.</summary>
+    internal int ScreenBatchCount => _screenList.KeptCount;
+
     /// <summary>Prepares the view and draws it: see <see cref="Prepare"/> and <see cref="Draw"/>.</summary>
     /// <returns>From the world to the picture's cube from -1 to 1.</returns>
     public Matrix4x4 Render(Camera camera, MultisampleBuffer buffer, int width, int height) =>

@@ -13,6 +13,8 @@ public sealed class OverlappedFrameTests : WorldTest
     private readonly FrameRenderer _renderer;
     private readonly SceneObject _cube;
     private readonly Image _badge = new();
+    private Camera? _studio;
+    private SceneObject? _shop;
 
     public OverlappedFrameTests()
     {
@@ -85,17 +87,29 @@ public sealed class OverlappedFrameTests : WorldTest
     [Fact]
     public void The_last_frame_of_a_screen_with_a_model_is_shown_with_the_model_after_its_camera_goes()
     {
-        var camera = Props.AddStudio(0x2040F0);
-        var shop = Scene.Add(Canvas.New("Shop")).AddRect("Model", Place.TopLeft(0, 0, 60, 60));
-        shop.Add(new ModelView(camera));
-        Pose(0, Size);
+        OpenShop();
         var whole = DrawWhole();
 
         DrawFrames(3);
-        (camera.Enabled, shop.Active) = (false, false);
+        CloseShop();
         var last = DrawFrames(1);
 
         Assert.Equal(whole, Assert.Single(last));
+    }
+
+    [Fact]
+    public void A_screen_with_a_model_lets_go_of_its_batches_once_closed_for_as_long_as_any_other_mesh()
+    {
+        OpenShop();
+        DrawFrames(2);
+
+        // Nothing draws the model's camera any more, so only the main view's frames can age its batches.
+        CloseShop();
+        DrawFrames(1);
+        Assert.NotEqual(0, _renderer.ScreenBatchCount);
+        for (var frame = 1; frame < BatchList.PicturesBeforeRelease; frame++)
+            _renderer.DrawOverlapped(() => { });
+        Assert.Equal(0, _renderer.ScreenBatchCount);
     }
 
     [Fact]
@@ -114,6 +128,17 @@ public sealed class OverlappedFrameTests : WorldTest
         Assert.Equal(DrawWhole(), shown[^1]);
         Assert.Equal(3, shown.Count);
     }
+
+    /// <summary>A screen that shows a model through a camera of its own, as the skin shop does.</summary>
+    private void OpenShop()
+    {
+        _studio = Props.AddStudio(0x2040F0);
+        _shop = Scene.Add(Canvas.New("Shop")).AddRect("Model", Place.TopLeft(0, 0, 60, 60));
+        _shop.Add(new ModelView(_studio));
+        Pose(0, Size);
+    }
+
+    private void CloseShop() => (_studio!.Enabled, _shop!.Active) = (false, false);
 
     /// <summary>Draws frames as the window does, as they stand, and returns those shown.</summary>
     private List<byte[]> DrawFrames(int count)
