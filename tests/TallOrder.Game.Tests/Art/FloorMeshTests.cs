@@ -6,10 +6,7 @@ namespace TallOrder.Game.Tests;
 
 public sealed class FloorMeshTests
 {
-    // Points off the round numbers, so that none lies on a side, where rounding leaves neighbours a hair apart.
-    private static readonly Vector2 Off = new(0.37f, 0.41f);
-
-    // The land lies under every floor, and shows through wherever a floor leaves a gap, however fine.
+    // The land is cut away under the floors, so wherever a floor leaves a gap, however fine, the picture shows a hole.
     [Fact]
     public void Every_floor_of_every_stage_covers_its_whole_room()
     {
@@ -25,7 +22,8 @@ public sealed class FloorMeshTests
                 var name = $"{plan.Theme.Style.Name}, {room.Kind}";
                 Assert.All(
                     mesh.Vertices,
-                    vertex => Assert.True(Contains(room.Footprint.Grown(0.0001f), vertex.Position.OnFloor()), name)
+                    vertex =>
+                        Assert.True(FlatFaces.Contains(room.Footprint.Grown(0.0001f), vertex.Position.OnFloor()), name)
                 );
                 // Tiles and boards laid side by side share the lines between them, or a sample may fall through.
                 Vector3[] flat = [.. mesh.Vertices.Select(vertex => vertex.Position).Where(at => at.Y == 0)];
@@ -36,56 +34,20 @@ public sealed class FloorMeshTests
                 }
 
                 var covered = new bool[columns, rows];
-                foreach (var face in Faces(mesh))
+                foreach (var face in FlatFaces.Of(mesh))
                 {
                     var (from, to) = (face.Low - low, face.High - low);
                     for (var c = Math.Max(0, (int)(from.X / spacing)); c < Math.Min(columns, to.X / spacing + 1); c++)
                     for (var r = Math.Max(0, (int)(from.Y / spacing)); r < Math.Min(rows, to.Y / spacing + 1); r++)
-                        covered[c, r] |= face.Covers(low + (new Vector2(c, r) + Off) * spacing);
+                        covered[c, r] |= face.Covers(low + (new Vector2(c, r) + FlatFaces.Off) * spacing);
                 }
                 var bare = Enumerable.Range(0, columns * rows).FirstOrDefault(i => !covered[i / rows, i % rows], -1);
                 Assert.True(
                     bare < 0,
                     $"{name}: the floor leaves a gap at "
-                        + $"{low + (new Vector2(bare / rows, bare % rows) + Off) * spacing}."
+                        + $"{low + (new Vector2(bare / rows, bare % rows) + FlatFaces.Off) * spacing}."
                 );
             }
         }
-    }
-
-    private static bool Contains(Footprint area, Vector2 point) =>
-        area.Size is { X: > 0, Y: > 0 }
-        && MathF.Abs(point.X - area.Center.X) < area.Size.X / 2
-        && MathF.Abs(point.Y - area.Center.Y) < area.Size.Y / 2;
-
-    private static List<Face> Faces(MeshData mesh) =>
-        [
-            .. mesh
-                .Indices.Chunk(3)
-                .Select(corners => new Face(
-                    mesh.Vertices[corners[0]],
-                    mesh.Vertices[corners[1]],
-                    mesh.Vertices[corners[2]]
-                )),
-        ];
-
-    /// <summary>A triangle as seen from straight above.</summary>
-    private sealed record Face(Vertex A, Vertex B, Vertex C)
-    {
-        public Vector2 Low =>
-            Vector2.Min(Vector2.Min(A.Position.OnFloor(), B.Position.OnFloor()), C.Position.OnFloor());
-
-        public Vector2 High =>
-            Vector2.Max(Vector2.Max(A.Position.OnFloor(), B.Position.OnFloor()), C.Position.OnFloor());
-
-        public bool Covers(Vector2 point)
-        {
-            var (a, b, c) = (A.Position.OnFloor(), B.Position.OnFloor(), C.Position.OnFloor());
-            var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
-            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
-        }
-
-        private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
     }
 }

@@ -74,12 +74,12 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
         ];
     }
 
-    protected override void Ground(Modeller m, Site site)
+    protected override void Ground(Modeller m, GroundCovers covers, Site site)
     {
-        Cover(m, site.Lot.Grown(GroundSize / 2), BeachModels.Dune, GroundHeight);
+        covers.Add(site.Lot.Grown(GroundSize / 2), BeachModels.Dune, GroundHeight);
         var sea = Shore.Of(site);
-        Cover(m, sea.South(-WetSandWidth), BeachModels.WetSand, SeaHeight - BandStep);
-        Cover(m, sea.West(-WetSandWidth), BeachModels.WetSand, SeaHeight - BandStep);
+        covers.Add(sea.South(-WetSandWidth), BeachModels.WetSand, SeaHeight - BandStep);
+        covers.Add(sea.West(-WetSandWidth), BeachModels.WetSand, SeaHeight - BandStep);
         // Each band further out lies over the one before it.
         var height = SeaHeight;
         foreach (
@@ -91,14 +91,14 @@ public sealed class BeachTheme() : Theme(StageStyle.Beach)
             }
         )
         {
-            Cover(m, sea.South(offshore), color, height);
-            Cover(m, sea.West(offshore), color, height);
+            covers.Add(sea.South(offshore), color, height);
+            covers.Add(sea.West(offshore), color, height);
             height += BandStep;
         }
         Foam(m, new Vector2(sea.Low.X, sea.Z), new Vector2(sea.High.X, sea.Z), height);
         Foam(m, new Vector2(sea.X, sea.Z), new Vector2(sea.X, sea.High.Y), height);
 
-        Road(m, site);
+        Road(m, covers, site);
         foreach (var stretch in site.Footpath)
         {
             var alongX = stretch.Size.X >= stretch.Size.Y;

@@ -46,7 +46,9 @@ public class Theme(StageStyle style)
             "Shell",
             Modeller.SeenFromAbove(m =>
             {
-                Ground(m, site);
+                var covers = new GroundCovers([.. site.Plan.Rooms.Select(room => room.Footprint)]);
+                Ground(m, covers, site);
+                covers.Lay(m);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
                     AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
             })
@@ -66,13 +68,13 @@ public class Theme(StageStyle style)
     /// <summary>The customers' way in from the street.</summary>
     protected virtual Color Pavement => Palette.Steel;
 
-    /// <summary>The ground round the lot, the road and the customers' footpath.</summary>
-    protected virtual void Ground(Modeller m, Site site)
+    /// <summary>The ground round the lot, the road and the customers' footpath: flat covers, and what lies on them.</summary>
+    protected virtual void Ground(Modeller m, GroundCovers covers, Site site)
     {
-        Cover(m, site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
-        Road(m, site);
+        covers.Add(site.Lot.Grown(GroundSize / 2), GroundColor, GroundHeight);
+        Road(m, covers, site);
         foreach (var stretch in site.Footpath)
-            Cover(m, stretch, Pavement, PathHeight);
+            covers.Add(stretch, Pavement, PathHeight);
     }
 
     /// <summary>One wall, as tall as the camera lets it be, dressed on the side that it shows.</summary>
@@ -86,9 +88,9 @@ public class Theme(StageStyle style)
             StreetModels.NearWallCap(m, wall.From, wall.To, height, Wall.Thickness, style);
     }
 
-    protected static void Road(Modeller m, Site site)
+    protected static void Road(Modeller m, GroundCovers covers, Site site)
     {
-        Cover(m, site.Road, Palette.Road, RoadHeight);
+        covers.Add(site.Road, Palette.Road, RoadHeight);
         StreetModels.RoadMarkings(m, site.Road.Center, site.Road.Size, RoadHeight + 0.005f);
     }
 
@@ -103,7 +105,4 @@ public class Theme(StageStyle style)
             room.Max - new Vector2(inset),
             new(room.Min.X + inset, room.Max.Y - inset),
         ];
-
-    protected static Piece Cover(Modeller m, Footprint area, Color color, float height) =>
-        m.Patch(area.Size.X, area.Size.Y, color).At(area.Center.AtHeight(height));
 }
