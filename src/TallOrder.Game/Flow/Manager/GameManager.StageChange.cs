@@ -32,8 +32,10 @@ public sealed partial class GameManager
         LeaveStage();
         EnterStage(stageId);
         // Behind the curtain a pause goes unseen, and most of what the stage that was left held is garbage now: it
-        // goes at once, instead of piling up among the long-lived objects from one stage to the next.
-        GC.Collect();
+        // goes at once, instead of piling up among the long-lived objects from one stage to the next. The memory that
+        // it took goes back to the system too: otherwise the collector keeps much of it for what is allocated next,
+        // and the first picture of the new stage, which builds its meshes, comes on top of that.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         StageChangeWait = false;
         yield return Wait.Seconds(PhaseSeconds);
 
