@@ -21,7 +21,7 @@ internal sealed class MultisampleBuffer(GL gl) : IDisposable
 
         (_width, _height) = (width, height);
         Attach(_color, GLEnum.Rgba8, GLEnum.ColorAttachment0);
-        Attach(_depth, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
+        Attach(_depth, GLEnum.DepthComponent32f, GLEnum.DepthAttachment);
     }
 
     public void ResolveInto(RenderTarget target) => gl.Copy(_framebuffer, _width, _height, target.Framebuffer, 0, 0);
