@@ -8,6 +8,9 @@ public sealed class GroundCoverTests
 {
     private const float Step = 0.05f;
 
+    /// <summary>How far two neighbouring parts of a cover may reach over each other, each into the other.</summary>
+    private const float NeighbourOverlap = 0.025f;
+
     /// <summary>The lowest that a camera looks down: 20°, as the first door opens.</summary>
     private static readonly float LowestPitch = 20 * MathF.PI / 180;
 
@@ -94,6 +97,12 @@ public sealed class GroundCoverTests
                     Assert.True(isLaid, $"{layout}: cover {i} is missing at {point}, where it can show.");
                 else if (IsWellUnder(point))
                     Assert.False(isLaid, $"{layout}: cover {i} is laid at {point}, well under what hides it.");
+                // Parts only reach a little over their neighbours: a sample drawn twice is paid for twice.
+                Assert.True(
+                    parts.Count(part => part.HasInside(point)) <= 1
+                        || parts.Exists(part => part.HasInside(point) && part.IsNearSide(point, NeighbourOverlap)),
+                    $"{layout}: cover {i} is laid twice at {point}."
+                );
             }
             // Where two parts meet, a point on the side of one lies well inside the other.
             foreach (var point in parts.SelectMany(part => part.PointsOnSides(Step)))
@@ -136,6 +145,10 @@ public sealed class GroundCoverTests
     private sealed record Rectangle(Vector2 Low, Vector2 High, float Height)
     {
         public bool HasInside(Vector2 point) => Vector2.LessThanAll(Low, point) && Vector2.LessThanAll(point, High);
+
+        public bool IsNearSide(Vector2 point, float distance) =>
+            MathF.Min(MathF.Min(point.X - Low.X, High.X - point.X), MathF.Min(point.Y - Low.Y, High.Y - point.Y))
+            < distance;
 
         /// <summary>Points along each side, a step apart, beginning a little way from each corner.</summary>
         public IEnumerable<Vector2> PointsOnSides(float step)

@@ -29,10 +29,10 @@ public sealed class GroundCovers
     private readonly List<Footprint> _floors = [];
     private readonly List<Cover> _covers = [];
 
-    public GroundCovers(IReadOnlyList<Footprint> floors)
+    public GroundCovers(Footprint[] floors)
     {
-        for (var i = 0; i < floors.Count; i++)
-            _floors.Add(Unturned(floors[i]));
+        foreach (var floor in floors)
+            _floors.Add(Unturned(floor));
     }
 
     /// <summary>A cover over those of the same height added before it, as it would be drawn over them.</summary>
@@ -72,9 +72,11 @@ public sealed class GroundCovers
 
     private static void AddHole(List<Box> holes, Footprint hider, Box whole)
     {
+        // What is no wider than the margins on its two sides leaves nothing to cut away.
         var hole = Box.Of(hider.Grown(-UnderEdge));
-        if (hole.Overlaps(whole))
-            holes.Add(hole);
+        if (hole.IsEmpty || !hole.Overlaps(whole))
+            return;
+        holes.Add(hole);
     }
 
     private static bool IsOver(float height, int index, float otherHeight, int otherIndex) =>
@@ -109,14 +111,14 @@ public sealed class GroundCovers
                 for (var r = 0; r < _open.Count; r++)
                 {
                     var run = _open[r];
-                    if (IsGap(run))
+                    if (HasStretch(_gaps, run))
                         _open[kept++] = run;
                     else
                         _parts.Add(new(new(run.FromX, run.Low), new(x, run.High)));
                 }
                 _open.RemoveRange(kept, _open.Count - kept);
                 foreach (var gap in _gaps)
-                    if (!IsOpen(gap))
+                    if (!HasStretch(_open, gap))
                         _open.Add(gap);
             }
             foreach (var run in _open)
@@ -149,17 +151,16 @@ public sealed class GroundCovers
         private void GapsAcross(float fromX, float toX, float low, float high, List<Box> holes)
         {
             // The columns are cut at every side of a hole, so a hole spans a column whole or misses it.
-            var x = (fromX + toX) / 2;
             _column.Clear();
             foreach (var hole in holes)
-                if (hole.Low.X < x && x < hole.High.X)
+                if (hole.Low.X <= fromX && toX <= hole.High.X)
                     InsertByLowZ(hole);
             _gaps.Clear();
             var from = low;
             foreach (var hole in _column)
             {
                 if (hole.Low.Y > from)
-                    _gaps.Add(new(fromX, from, MathF.Min(hole.Low.Y, high)));
+                    _gaps.Add(new(fromX, from, hole.Low.Y));
                 from = MathF.Max(from, hole.High.Y);
                 if (from >= high)
                     return;
@@ -175,18 +176,11 @@ public sealed class GroundCovers
             _column.Insert(at, hole);
         }
 
-        private bool IsGap(Run run)
+        /// <summary>Whether one of the runs covers the same stretch of z as the given one.</summary>
+        private static bool HasStretch(List<Run> runs, Run stretch)
         {
-            foreach (var gap in _gaps)
-                if (gap.Low == run.Low && gap.High == run.High)
-                    return true;
-            return false;
-        }
-
-        private bool IsOpen(Run gap)
-        {
-            foreach (var run in _open)
-                if (run.Low == gap.Low && run.High == gap.High)
+            foreach (var run in runs)
+                if (run.Low == stretch.Low && run.High == stretch.High)
                     return true;
             return false;
         }
@@ -199,6 +193,8 @@ public sealed class GroundCovers
     private readonly record struct Box(Vector2 Low, Vector2 High)
     {
         public static Box Of(Footprint area) => new(area.Center - area.Size / 2, area.Center + area.Size / 2);
+
+        public bool IsEmpty => Low.X >= High.X || Low.Y >= High.Y;
 
         public bool Overlaps(Box other) =>
             Low.X < other.High.X && other.Low.X < High.X && Low.Y < other.High.Y && other.Low.Y < High.Y;
