@@ -8,7 +8,7 @@ namespace TallOrder.Desktop;
 /// </summary>
 internal sealed class Flusher(GL gl)
 {
-    private const int TrianglesPerPortion = 20_000;
+    private const int TrianglesPerPortion = 15_000;
 
     /// <summary>A first portion of 2,000 triangles gains nothing, as each portion costs the rasteriser a little.</summary>
     private const int TrianglesInFirstPortion = 5_000;
