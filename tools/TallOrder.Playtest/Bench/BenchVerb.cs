@@ -25,6 +25,7 @@ internal sealed class BenchVerb : Verb
     private const double FramedSeconds = 10;
     private const double BuildSeconds = 3;
     private const double PopupSeconds = 1;
+    private const int FramesShown = 3;
     private const double VisitSeconds = 3;
     private const double StageChangeSeconds = 20;
     private const int VisitRounds = 2;
@@ -61,6 +62,11 @@ internal sealed class BenchVerb : Verb
         var scene = new BusiestScene(game, fps, BusiestScene.Highest);
         var events = new Samples(capacity: 1024);
         scene.EnterStage();
+        // In play, a popup opens over a stage that has been on screen, and the first pictures of a stage compile the
+        // code that lays out and paints its texts. Timed before any, the first popup's update was mostly that
+        // compiling. The pictures are drawn without playing, which would change the scenes measured after them.
+        for (var frame = 0; frame < FramesShown; frame++)
+            renderer.Render();
         TimeFirstPopups(game, events);
         TimeBuild(game, events);
         scene.SetUp();
