@@ -91,6 +91,34 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void The_map_button_pops_in_as_the_camera_comes_back_from_the_look_after_the_door_and_shows_after_a_restart()
+    {
+        var ui = Singletons.uiManager;
+        _restaurant.OpenDoorTile();
+        Assert.False(ui.worldMapButton.Active);
+        Bills = DoorTile.FullCost[0].itemCount;
+        _restaurant.Put(DoorTile.Object.Position);
+        Game.RunUntil(() => DoorTile.IsBuilt);
+
+        var sawLook = false;
+        Game.RunUntil(
+            () =>
+            {
+                sawLook |= !Singletons.followCamera.following;
+                return ui.worldMapButton.Active;
+            },
+            withinSeconds: 20
+        );
+        Assert.True(sawLook && Singletons.followCamera.following && ui.worldMapButtonParticle.IsAlive);
+        Assert.Equal(2, Singletons.guideManager.GuideIndex);
+
+        Game.Restart();
+        ui = Singletons.uiManager;
+        Assert.True(ui.worldMapButton.Active);
+        Assert.False(ui.worldMapButtonParticle.IsAlive);
+    }
+
+    [Fact]
     public void The_opening_at_another_angle_turns_back_only_once_the_avatar_is_well_into_its_twirl()
     {
         var scene = Scene.Find<OnBoarding_CafeOpen_NewCam>()!;

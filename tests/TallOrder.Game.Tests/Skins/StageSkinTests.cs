@@ -23,6 +23,7 @@ public sealed class StageSkinTests
 
         // Into the diner by the map, as the pizzeria's full share opens it free.
         Manager.InstanceData[0].stageProgress = 100;
+        Singletons.uiManager.ActiveWorldmapButton(0);
         Assert.Null(new Autoplayer(game).Travel(1, withinSeconds: 60));
         Assert.DoesNotContain(DinerSkin, Manager.SkinUnlockId);
 

@@ -131,19 +131,6 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void On_the_first_stage_the_map_button_comes_in_with_a_sparkle_once_something_is_built()
-    {
-        using var game = Restaurants.Start();
-        Manager.InstanceData[0].stageProgress = 0;
-        game.Step();
-        Assert.False(UI.worldMapButton.Active);
-
-        Manager.InstanceData[0].stageProgress = 2;
-        game.Step();
-        Assert.True(UI.worldMapButton.Active && UI.worldMapButtonParticle.IsAlive);
-    }
-
-    [Fact]
     public void An_interstitial_that_comes_due_while_the_map_is_open_waits_until_it_closes()
     {
         using var game = Restaurants.Start();
@@ -187,11 +174,20 @@ public sealed class WorldMapTests
     public void On_the_event_stage_the_map_button_leads_back_to_the_stage_that_was_left()
     {
         using var game = Restaurants.Start();
-        game.Enter(Restaurants.EventStage);
-        game.Step();
+        Manager.InstanceData[0].stageProgress = 2;
+        UI.ActiveWorldmapButton(0);
+        // The buttons change behind the curtain, before it opens on the other stage.
+        Assert.True(Manager.StageChange(Restaurants.EventStage));
+        game.RunUntil(() => Manager.StageId == Restaurants.EventStage);
+        Assert.True(Manager.isLoading);
         Assert.Equal((false, true), (UI.worldMapButton.Active, UI.eventStageExitButton.Active));
+
+        game.RunUntil(() => !Manager.isLoading);
         game.Tap(UI.eventStageExitButton);
-        game.RunUntil(() => !Manager.isLoading && Manager.StageId == 0);
+        game.RunUntil(() => Manager.StageId == 0);
+        Assert.True(Manager.isLoading);
+        Assert.Equal((true, false), (UI.worldMapButton.Active, UI.eventStageExitButton.Active));
+        game.RunUntil(() => !Manager.isLoading);
         Assert.False(UI.worldMap.Active);
     }
 
@@ -224,8 +220,8 @@ public sealed class WorldMapTests
 
     private static void PressMapButton(HeadlessGame game)
     {
-        // The button pops in when it first shows, which takes 0.7 s.
-        game.RunUntil(() => UI.worldMapButton.Active);
+        // As a restart would show it for the progress that the test has set.
+        UI.ActiveWorldmapButton(Manager.StageId);
         game.Run(0.8);
         // The stage built so far has shown the event's popup.
         UI.CloseEventStageUI(Manager.CurrentEventStageId);

@@ -106,7 +106,7 @@ public static class WorldMapScreen
 
         var exit = hud.Root.AddIconButton(place, Icons.Map, Palette.Orange);
         ui.eventStageExitButton = exit.Button.Calls(ui.EventStageExit).Hidden();
-        hud.Root.Add(new WorldMapButtonWatch());
+        hud.Root.Add(new NewStageBadgeWatch());
     }
 
     private static void AddRoad(SceneObject map)

@@ -39,6 +39,7 @@ public sealed partial class GameManager
     private void EndLook()
     {
         Singletons.followCamera.following = true;
+        UI.FirstShowWorldMap();
     }
 
     private void CancelLooks()

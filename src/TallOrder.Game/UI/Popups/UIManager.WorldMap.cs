@@ -90,18 +90,29 @@ public sealed partial class UIManager
             worldMapButtonRewardBalloonText.Text = "0";
     }
 
-    /// <summary>The map button waits on the first stage until something has been built; event stages show the exit.</summary>
-    public void WorldMapButtonCheck()
+    /// <summary>
+    /// The map button on a main stage: on the first stage only once something has been built there. The first
+    /// stage's own record decides, also when it is judged before a change back to it from an event stage.
+    /// </summary>
+    public void ActiveWorldmapButton(int stageId) =>
+        worldMapButton.Active = stageId != 0 || MyMath.Math.RoundToInt(Game.InstanceData[0].stageProgress) > 0;
+
+    /// <summary>
+    /// At the end of every camera look: the map button pops in with a sparkle as the camera comes back from the
+    /// look that the first stage's second guide step gives.
+    /// </summary>
+    public void FirstShowWorldMap()
     {
-        var isEvent = Game.IsEventStage();
-        eventStageExitButton.Active = isEvent;
-        var isShown = !isEvent && (Game.StageId != 0 || MyMath.Math.RoundToInt(Game.CurInstanceData.stageProgress) > 0);
-        if (isShown)
+        if (
+            Game.StageId == 0
+            && Singletons.guideManager.GuideIndex == 2
+            && MyMath.Math.RoundToInt(Game.CurInstanceData.stageProgress) != 0
+        )
             Introduce(worldMapButton, worldMapButtonParticle);
-        else
-            worldMapButton.Active = false;
-        worldMapButtonNewPin.Active = HasUnseenStage();
     }
+
+    /// <summary>The badge on the map button: a stage has opened that the map has not shown yet.</summary>
+    public void NewStageBadgeCheck() => worldMapButtonNewPin.Active = HasUnseenStage();
 
     private bool HasUnseenStage() =>
         !worldMap.Active
@@ -246,7 +257,7 @@ public sealed partial class UIManager
                 readyPin.Active = true;
                 Bob(readyPin);
                 if (opensNow)
-                    yield return Wait.For(OpenLock(i));
+                    yield return Wait.For(OpenLock(i, settleSeconds: 0));
                 else
                     worldMapUnLock[i].Active = true;
             }
@@ -255,12 +266,13 @@ public sealed partial class UIManager
         }
     }
 
-    private Routine OpenLock(int i)
+    /// <param name="settleSeconds">How long the open lock is shown before a pin drops onto it.</param>
+    private Routine OpenLock(int i, float settleSeconds = 0.5f)
     {
         worldMapUnLock[i].Active = false;
         yield return Wait.Seconds(1);
         PopFromNothing(worldMapUnLock[i], 0.3f, Ease.Linear);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(settleSeconds);
     }
 
     /// <summary>What stage i's pins show: entered or not, current or not, and whether the stage before lets it open.</summary>
