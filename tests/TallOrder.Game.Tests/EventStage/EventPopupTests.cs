@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using Ombrisk.UI;
 using TallOrder.Areas;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
@@ -57,6 +58,26 @@ public sealed class EventPopupTests
         Assert.True(Popup.GO_EventGreeting.Active);
         Assert.False(Popup.GO_EnterButton.Active);
         Assert.False(Popup.GO_EnterCondition.Active);
+    }
+
+    [Fact]
+    public void A_skin_claimed_flies_with_its_own_icons_and_leaves_the_money_icons_showing_bills()
+    {
+        using var game = OnSecondStageWithEventButton();
+        game.Tap(EventButton);
+        var skin = Popup.Rows.First(row => row.Quest!.RewardTypeEnum == ERewardType.Skin15);
+        QuestEventTrigger.EventOccurred(skin.Quest!.QuestConditionTypeEnum, skin.Quest.TargetCount);
+        var moneyIcons = Ui.MoneyEffector.Object.GetAllInChildren<CurrencyParticle>();
+        var bills = moneyIcons.Select(icon => icon._icon.Sprite).Distinct().Single();
+
+        TapInList(game, skin._button);
+        Assert.True(skin.GO_Completed.Active);
+        Assert.Contains(Ui.Skin15Effector.Object.GetAllInChildren<CurrencyParticle>(), icon => icon.IsUsed);
+        Assert.DoesNotContain(moneyIcons, icon => icon.IsUsed);
+        game.Run(2);
+
+        Ui.MoneyEffector.Play(moneyIcons.Count);
+        Assert.All(moneyIcons, icon => Assert.Equal(bills, icon._icon.Sprite));
     }
 
     [Fact]

@@ -36,6 +36,22 @@ public sealed class QuestClaimTests
     }
 
     [Fact]
+    public void A_money_quest_that_the_table_has_no_amount_for_pays_nothing_rather_than_taking_money()
+    {
+        using var game = Restaurants.Start();
+        game.ExpectError("[TimeRewardAmountByStage]");
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var coins = QuestManager.Quests.First(quest => quest.RewardTypeEnum == ERewardType.Coin);
+        QuestEventTrigger.EventOccurred(coins.QuestConditionTypeEnum, coins.TargetCount);
+        TimeRewardAmountByStage.StagebyRewardAmount.ForEach(amounts => amounts.Clear());
+        var money = Manager.MainMoney;
+
+        Assert.Equal(0, coins.RewardAmount);
+        QuestManager.TryGetReward(coins);
+        Assert.Equal(money, Manager.MainMoney);
+    }
+
+    [Fact]
     public void Progress_the_routine_writer_has_not_written_yet_is_kept_by_quitting()
     {
         using var game = Restaurants.Start();

@@ -139,6 +139,17 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(0, Skins.ApplySkinStats(ESkinAbilityType.PlayerSpeedUp));
     }
 
+    [Fact]
+    public void The_strip_pulled_beyond_its_first_card_shows_no_card_that_is_not_there_and_rolls_back_to_it()
+    {
+        Open();
+        // As far as a long drag pulls it; any error logged on the way fails the run.
+        View._scrSkin.Position = -0.2f;
+        _game.Step(2);
+        _game.Run(2);
+        Assert.Equal(0, View.GetScrollIndex(View._scrSkin.Position));
+    }
+
     public void Dispose() => _game.Dispose();
 
     private void Listen() => DesignEvents.Collect("skin", _events);

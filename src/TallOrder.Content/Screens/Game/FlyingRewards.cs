@@ -16,6 +16,7 @@ public static class FlyingRewards
         ui.starLayer = canvas.AddRect("Stars", Place.Sized(0, 0));
         ui.MoneyEffector = AddEffector(canvas, Icons.Bill, hud.MoneyCounter.Icon.Object);
         ui.SkipTicketEffector = AddEffector(canvas, Icons.Ticket, hud.TicketCounter.Icon.Object);
+        ui.Skin15Effector = AddEffector(canvas, Icons.Skin, ui.skinButton);
     }
 
     /// <summary>The pool's template for a star of progress, which takes the stage's colour.</summary>

@@ -32,7 +32,14 @@ public sealed class QuestInst(QuestForEventStage row, Action<QuestInst> onChange
         RewardTypeEnum == ERewardType.Coin
             ? Funds.Ceil(
                 RewardValueMultiple
-                    * TimeRewardAmountByStage.GetRewardAmount(CoinRewardOrder, Singletons.gameManager.OpendedLastStage)
+                    // A stage that the table has no amount for pays nothing, rather than taking money away.
+                    * Math.Max(
+                        0,
+                        TimeRewardAmountByStage.GetRewardAmount(
+                            CoinRewardOrder,
+                            Singletons.gameManager.OpendedLastStage
+                        )
+                    )
             )
             : Funds.Ceil(RewardValueMultiple);
 

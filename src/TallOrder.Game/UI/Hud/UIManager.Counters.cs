@@ -17,6 +17,12 @@ public sealed partial class UIManager
 
     public CurrencyEffector SkipTicketEffector { get; set; } = null!;
 
+    /// <summary>
+    /// The skins that a quest gives, flying into the skin button. They have an effector of their own, as one plays
+    /// with the picture of the skin, which its icons keep for the flights after.
+    /// </summary>
+    public CurrencyEffector Skin15Effector { get; set; } = null!;
+
     /// <summary>A counter's font size: the more digits, the smaller.</summary>
     public static int ChangeSize(int value) =>
         value switch

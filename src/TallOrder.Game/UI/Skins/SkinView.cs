@@ -380,7 +380,8 @@ public sealed class SkinView : Component
     private void Preview(float position)
     {
         var index = GetScrollIndex(position);
-        if (index != curPreview && index < skinList.Count)
+        // The strip can be pulled a little beyond either end, where no card is.
+        if (index != curPreview && index >= 0 && index < skinList.Count)
             OnPrivew(skinList[index]);
     }
 

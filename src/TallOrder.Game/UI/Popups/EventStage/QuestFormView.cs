@@ -128,7 +128,7 @@ public sealed class QuestFormView : Component
         switch (reward)
         {
             case ERewardType.Skin15:
-                ui.MoneyEffector.Play(_rewardImage.Sprite, new Vector2(90), (int)_rewardValue, null, TR_Reward);
+                ui.Skin15Effector.Play(_rewardImage.Sprite, new Vector2(90), (int)_rewardValue, null, TR_Reward);
                 break;
             case ERewardType.Ticket:
                 ui.SkipTicketEffector.Play((int)(_rewardValue / TicketCoinsPerIcon), null, TR_Reward);
