@@ -37,6 +37,27 @@ public sealed class UpgradeTileAdTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_not_granted_keeps_its_full_gauge_when_the_tile_is_switched_off_and_on_and_offered_again()
+    {
+        var tile = AwaitAdTile();
+        var start = Avatar.Object.Position;
+        Prepare(Answer.SkippedVideo);
+        Game.WalkTo(tile.Object.Position);
+        Game.RunUntil(() => tile.adCharge, 4);
+        _stage.Finish(Answer.SkippedVideo);
+        Game.WalkTo(start);
+        Game.Run(1);
+
+        tile.Object.Active = false;
+        Game.Step();
+        tile.Object.Active = true;
+        Game.Step();
+        Assert.True(tile.adCharge && tile.costObject.Active && !tile.adObject.Active);
+        tile.ShowAdLook(true);
+        Assert.Equal(GaugeLayout.Short, tile.adSlide.LocalScale.Y, 0.01);
+    }
+
+    [Fact]
     public void Stepping_off_and_on_again_starts_the_charge_afresh_and_spends_one_ticket_for_one_grade()
     {
         var tile = AwaitAdTile();

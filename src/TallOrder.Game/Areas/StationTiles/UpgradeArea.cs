@@ -43,7 +43,9 @@ public sealed partial class UpgradeArea : PayTile
     protected override void OnEnable()
     {
         base.OnEnable();
-        SetGauge(adSlide, 0);
+        // An offer that was made and not granted keeps its full gauge for the next time the tile is in ad mode.
+        if (!adCharge)
+            SetGauge(adSlide, 0);
         ShowAdLook(false);
     }
 
