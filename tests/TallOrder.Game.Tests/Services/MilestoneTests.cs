@@ -23,6 +23,12 @@ public sealed class MilestoneTests : ServicesTest
         "Stage2_S2:Open Step10_S2:Open Step11_S2:Open Step13_S2:Open Step12_S2:Open Firstopen_S2:Start Stage3_S2:Start",
         "Step10_S2:Open Firstopen_S2:Start Stage3_S2:Start"
     )]
+    // Any other variant counts as the first, whose steps have no machine of their own.
+    [InlineData(
+        "2",
+        "Stage2:Open Step11:Open Step12:Open Step13:Open Step09:Open Firstopen:Start Stage3:Start",
+        "Step11:Open Step09:Open Firstopen:Start Stage3:Start"
+    )]
     public void Once_only_milestones_stay_sent_after_a_restart(string variant, string first, string afterRestart)
     {
         var options = new HeadlessOptions { RemoteConfig = new() { ["AB_SPRINT2"] = variant } };

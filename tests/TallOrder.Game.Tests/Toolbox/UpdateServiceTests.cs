@@ -147,6 +147,25 @@ public sealed class UpdateServiceTests : ToolboxWorld
             yield return Wait.NextFrame;
     }
 
+    [Fact]
+    public void A_state_releases_the_routine_that_it_holds_and_an_empty_field_stays_empty()
+    {
+        var owner = Scene.Add(new SceneObject("Owner")).Add(new Probe());
+        var ticking = new Ticking();
+        var machine = new SimpleStateMachine<string>();
+        machine.Init(new() { ["t"] = ticking }, owner);
+        machine.ChangeState("t");
+        Step(3);
+        var ticks = ticking.Ticks;
+        Assert.True(ticks > 0 && ticking.IsHolding);
+
+        ticking.Release();
+        Step(3);
+        Assert.Equal((ticks, false), (ticking.Ticks, ticking.IsHolding));
+        ticking.Release();
+        Assert.False(ticking.IsHolding);
+    }
+
     private static Routine Failing()
     {
         yield return Wait.NextFrame;
@@ -154,6 +173,31 @@ public sealed class UpdateServiceTests : ToolboxWorld
     }
 
     private sealed class Probe : Component;
+
+    private sealed class Ticking : SimpleState<string>
+    {
+        private RoutineHandle? _ticker;
+
+        public int Ticks { get; private set; }
+
+        public bool IsHolding => _ticker is not null;
+
+        public override string StateKey => "t";
+
+        public void Release() => ReleaseCoroutine(ref _ticker);
+
+        protected internal override void _Start(string? previousKey, object? startParam) =>
+            _ticker = StartCoroutine(Tick());
+
+        private Routine Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return Wait.NextFrame;
+            }
+        }
+    }
 
     private sealed class Traced(string key, List<string> trace) : SimpleState<string>
     {

@@ -83,10 +83,14 @@ public static class AnalyticsHelper
 
     private static string InVariant(string name) => IsSecondVariant ? name + SecondVariantSuffix : name;
 
+    /// <summary>
+    /// Only the second variant builds these machines as a step of its own. Any other variant that has them keeps the
+    /// flag and sends nothing, since the first variant's step of that number is a table's.
+    /// </summary>
     private static void SendMachineOnce(string flag, int step)
     {
-        if (Game.ABSprint2 != 0)
-            SendStepOnce(flag, step, step);
+        if (Game.ABSprint2 != 0 && TakeFlag(flag) && IsSecondVariant)
+            Send(StepName(step), EFunnelAction.Open);
     }
 
     private static void SendStepOnce(string flag, int step, int stepInSecondVariant)

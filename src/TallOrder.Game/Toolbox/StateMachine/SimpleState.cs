@@ -46,6 +46,13 @@ public abstract class SimpleState<TKey>
             handle?.Stop();
     }
 
+    /// <summary>Stops the routine that the field holds, if any, and empties the field.</summary>
+    protected static void ReleaseCoroutine(ref RoutineHandle? held)
+    {
+        held?.Stop();
+        held = null;
+    }
+
     internal void Bind(Component owner, Action<TKey, object?> changeState, object? initParam)
     {
         (_coroutineOwner, _onChangeState) = (owner, changeState);

@@ -44,7 +44,9 @@ public static class Math
         if (angle < 0)
             angle += Degrees;
         var whole = (int)angle;
-        return float.Lerp(sinLookUpTable[whole % Degrees], sinLookUpTable[(whole + 1) % Degrees], angle - whole);
+        // Written out rather than as a lerp, which rounds differently in the last place.
+        var (from, to) = (sinLookUpTable[whole % Degrees], sinLookUpTable[(whole + 1) % Degrees]);
+        return from + (angle - whole) * (to - from);
     }
 
     public static float Cos(float degrees) => Sin(degrees + 90);
@@ -64,7 +66,7 @@ public static class Math
         var z = y / x;
         if (Abs(z) >= 1)
             return QuarterTurn - z / (z * z + Bend) - (y < 0 ? PI : 0);
-        var angle = z / (1 + Bend * z * z);
+        var angle = z / (1 + Bend * (z * z));
         return x > 0 ? angle : angle + (y < 0 ? -PI : PI);
     }
 
