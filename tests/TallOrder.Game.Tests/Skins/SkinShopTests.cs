@@ -143,7 +143,9 @@ public sealed class SkinShopTests : IDisposable
     public void The_strip_pulled_beyond_its_first_card_shows_no_card_that_is_not_there_and_rolls_back_to_it()
     {
         Open();
-        // As far as a long drag pulls it; any error logged on the way fails the run.
+        // As far as a long drag pulls it, where the strip would show a card before the first; any error logged on
+        // the way fails the run.
+        Assert.True(View.GetScrollIndex(-0.2f) < 0);
         View._scrSkin.Position = -0.2f;
         _game.Step(2);
         _game.Run(2);

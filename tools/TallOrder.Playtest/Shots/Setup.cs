@@ -101,6 +101,8 @@ internal static class Setup
             game.Run(BuildStepScanSeconds);
         }
         game.TryRunUntil(() => !CafeOpening.IsRunning && Singletons.followCamera.IsOnPlayer, 60);
+        // As a restart would show it for all that is built, whether or not the guide's look that pops it has ended.
+        Singletons.uiManager.ActiveWorldmapButton(Manager.StageId);
         IEnumerable<Component> stations =
         [
             .. Manager.Counters,
