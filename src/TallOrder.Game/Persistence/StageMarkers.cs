@@ -9,5 +9,7 @@ public static class StageMarkers
 
     public static void SetCleared(int eventStageId) => Prefs.State.SetBool($"{Key(eventStageId)}_Clear", true);
 
-    private static string Key(int stageId) => $"Stage_{stageId}";
+    private static readonly NumberedKeys Keys = new("Stage_");
+
+    private static string Key(int stageId) => Keys[stageId];
 }

@@ -109,7 +109,7 @@ public sealed partial class CustomerMovement
     private void EndTrouble()
     {
         Customer.IsTrouble = false;
-        Game.PurchaseMoney(Math.Max(0, TimeRewardAmountByStage.GetRewardAmount(RewardOrder, Game.OpendedLastStage)));
+        Game.PurchaseMoney(TimeRewardAmountByStage.PaidAmount(RewardOrder, Game.OpendedLastStage));
         var flyingMoney = Singletons.uiManager.MoneyEffector;
         flyingMoney.SetSpreadPoint_FromUI(new Vector3(Singletons.followCamera.ChangeWorldToScreen(Object.Position), 0));
         flyingMoney.Play(RewardIcons);

@@ -55,7 +55,7 @@ public sealed partial class GameManager
 
     private void ShowDueButtons()
     {
-        UI.ActiveWorldmapButton(StageId);
+        UI.ShowStageButtons(StageId);
         UI.playerTotalUpgradeButton.Active = CheckPlayerTotalUpgradeButtonTime();
         UI.ShowShopButton(HasReached(TicketGuideStep));
         ActiveEventStageButton(isInit: true);

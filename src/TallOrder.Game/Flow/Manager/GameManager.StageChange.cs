@@ -94,13 +94,8 @@ public sealed partial class GameManager
         if (IsEventStage(stageId) && !IsEventStage())
             PrevMainStageId = StageId;
         if (IsEventStage(stageId))
-        {
             UI.CloseEventStageUI(stageId);
-            UI.worldMapButton.Active = false;
-        }
-        else
-            UI.ActiveWorldmapButton(stageId);
-        UI.eventStageExitButton.Active = IsEventStage(stageId);
+        UI.ShowStageButtons(stageId);
         StageId = stageId;
         if (!IsEventStage())
             UI.playerTotalUpgradeButton.Active = CheckPlayerTotalUpgradeButtonTime();

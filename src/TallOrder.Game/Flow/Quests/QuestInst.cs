@@ -32,14 +32,7 @@ public sealed class QuestInst(QuestForEventStage row, Action<QuestInst> onChange
         RewardTypeEnum == ERewardType.Coin
             ? Funds.Ceil(
                 RewardValueMultiple
-                    // A stage that the table has no amount for pays nothing, rather than taking money away.
-                    * Math.Max(
-                        0,
-                        TimeRewardAmountByStage.GetRewardAmount(
-                            CoinRewardOrder,
-                            Singletons.gameManager.OpendedLastStage
-                        )
-                    )
+                    * TimeRewardAmountByStage.PaidAmount(CoinRewardOrder, Singletons.gameManager.OpendedLastStage)
             )
             : Funds.Ceil(RewardValueMultiple);
 

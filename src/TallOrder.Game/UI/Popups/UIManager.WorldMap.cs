@@ -91,11 +91,24 @@ public sealed partial class UIManager
     }
 
     /// <summary>
+    /// The HUD's way off a stage, as a run starts on it or a change of stage enters it: the map on a main stage, the
+    /// way back on an event stage.
+    /// </summary>
+    public void ShowStageButtons(int stageId)
+    {
+        var isEvent = Game.IsEventStage(stageId);
+        eventStageExitButton.Active = isEvent;
+        if (isEvent)
+            worldMapButton.Active = false;
+        else
+            ActiveWorldmapButton(stageId);
+    }
+
+    /// <summary>
     /// The map button on a main stage: on the first stage only once something has been built there. The first
     /// stage's own record decides, also when it is judged before a change back to it from an event stage.
     /// </summary>
-    public void ActiveWorldmapButton(int stageId) =>
-        worldMapButton.Active = stageId != 0 || MyMath.Math.RoundToInt(Game.InstanceData[0].stageProgress) > 0;
+    public void ActiveWorldmapButton(int stageId) => worldMapButton.Active = stageId != 0 || IsFirstStageBuilt;
 
     /// <summary>
     /// At the end of every camera look: the map button pops in with a sparkle as the camera comes back from the
@@ -103,27 +116,32 @@ public sealed partial class UIManager
     /// </summary>
     public void FirstShowWorldMap()
     {
-        if (
-            Game.StageId == 0
-            && Singletons.guideManager.GuideIndex == 2
-            && MyMath.Math.RoundToInt(Game.CurInstanceData.stageProgress) != 0
-        )
+        if (Game.StageId == 0 && Singletons.guideManager.GuideIndex == 2 && IsFirstStageBuilt)
             Introduce(worldMapButton, worldMapButtonParticle);
     }
+
+    private bool IsFirstStageBuilt => MyMath.Math.RoundToInt(Game.InstanceData[0].stageProgress) > 0;
 
     /// <summary>The badge on the map button: a stage has opened that the map has not shown yet.</summary>
     public void NewStageBadgeCheck() => worldMapButtonNewPin.Active = HasUnseenStage();
 
-    private bool HasUnseenStage() =>
-        !worldMap.Active
-        && Enumerable
-            .Range(1, Math.Max(0, Game.Stages.Count - 1))
-            .Any(i =>
-                StageMarkers.IsEntered(i - 1)
+    // A loop, as a query would allocate in every frame.
+    private bool HasUnseenStage()
+    {
+        if (worldMap.Active)
+            return false;
+        for (var i = 1; i < Game.Stages.Count; i++)
+        {
+            if (
+                Game.InstanceData[i - 1].OpensNextStage
+                && StageMarkers.IsEntered(i - 1)
                 && !StageMarkers.IsEntered(i)
                 && !Prefs.State.HasKey(NewStageKey(i))
-                && Game.InstanceData[i - 1].OpensNextStage
-            );
+            )
+                return true;
+        }
+        return false;
+    }
 
     private Routine OpenWorldMap()
     {
@@ -320,7 +338,10 @@ public sealed partial class UIManager
         part.TweenLocalY(BobHeight, BobSeconds).Delayed(delay).Yoyo();
     }
 
-    private static string NewStageKey(int i) => $"NewStage_{i}";
+    private static readonly NumberedKeys NewStageKeys = new("NewStage_");
+    private static readonly NumberedKeys OpenStageKeys = new("OpenStage_");
 
-    private static string OpenStageKey(int i) => $"OpenStage_{i}";
+    private static string NewStageKey(int i) => NewStageKeys[i];
+
+    private static string OpenStageKey(int i) => OpenStageKeys[i];
 }

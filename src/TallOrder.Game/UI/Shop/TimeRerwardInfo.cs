@@ -116,9 +116,8 @@ public sealed class TimeRerwardInfo
 
     private void Grant()
     {
-        var amount = TimeRewardHelper.GetAmountByOpenedHighStage(OrderIndex + 1);
-        // Without an amount the table has already reported it; the reward is still taken, for nothing.
-        amount = Math.Max(0, amount);
+        // Without an amount the reward is still taken, for nothing.
+        var amount = TimeRewardAmountByStage.PaidAmount(OrderIndex + 1, Game.OpendedLastStage);
         switch (CurrentRewardType)
         {
             case EType.Ticket:

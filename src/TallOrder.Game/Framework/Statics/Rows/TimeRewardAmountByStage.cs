@@ -20,6 +20,9 @@ public sealed class TimeRewardAmountByStage : Data
         return -1;
     }
 
+    /// <summary>What a reward pays: nothing where the table has no amount, which the lookup has reported.</summary>
+    public static int PaidAmount(int order, int stage) => Math.Max(0, GetRewardAmount(order, stage));
+
     public override void ParseJson()
     {
         if (StagebyRewardAmount.Count < order)
