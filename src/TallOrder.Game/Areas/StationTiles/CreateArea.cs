@@ -96,6 +96,9 @@ public sealed class CreateArea : PayTile
                 ShowGuideStep(GuideStep.BuildMachine + 1, cameraMove: false);
                 machine.firstCreate = true;
                 break;
+            case Counter counter:
+                counter.firstCreate = true;
+                break;
             case DriveCarCounter:
                 ShowGuideStep(GuideStep.BuildDriveThrough + 1);
                 break;

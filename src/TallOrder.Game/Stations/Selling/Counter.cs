@@ -9,6 +9,9 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
 
     public required AppearanceChanger _appearanceChanger;
 
+    /// <summary>The player has just built the counter on its tile. A restored one, or one built from the start, is not.</summary>
+    public bool firstCreate;
+
     /// <summary>The queue, head first.</summary>
     public readonly List<Customer> customerList = [];
 
