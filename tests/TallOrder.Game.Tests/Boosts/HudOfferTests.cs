@@ -65,6 +65,25 @@ public sealed class HudOfferTests : IDisposable
         Assert.True(shownAt > 100);
     }
 
+    // The multipliers have three levels. Whatever level the button offers, the boost granted is the first level's.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_button_offers_only_a_level_that_the_multipliers_have(int level, bool offers)
+    {
+        StartAllBut(Kind.PlayerPriceUp);
+        var button = ButtonOf(Kind.PlayerPriceUp);
+        button.Get<HudBoostOffer>()!.level = level;
+        Game.RunUntil(() => button.Active, 125);
+
+        _stage.Take(button, Answer.Video);
+        Game.Run(1);
+
+        Assert.Equal(offers ? LevelZero(Kind.PlayerPriceUp) : 1, Factor(Kind.PlayerPriceUp));
+        Assert.Equal(offers ? ["money_ui"] : [], _stage.Placements);
+        Assert.Equal(!offers, button.Active);
+    }
+
     [Fact]
     public void A_button_left_alone_goes_after_fifteen_seconds_and_none_comes_while_every_boost_runs()
     {

@@ -10,9 +10,16 @@ public sealed class HudBoostOffer : Component
     public required Label captionText;
     public required Label infoText;
 
+    /// <summary>The level that the button offers. It only decides whether there is an offer at all.</summary>
+    public int level;
+
     private static GameManager Game => Singletons.gameManager;
 
-    public void Take() => Singletons.uiManager.Offer(boost.Placement, boost.PopupDelay, Grant);
+    public void Take()
+    {
+        if (boost.Has(Game.boostADData, level))
+            Singletons.uiManager.Offer(boost.Placement, boost.PopupDelay, Grant);
+    }
 
     protected override void OnCreate()
     {
