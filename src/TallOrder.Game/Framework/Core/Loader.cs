@@ -14,6 +14,9 @@ public sealed partial class Loader : Component
     private const float EmptyGaugeWidth = 15;
     private const float CatchUpSpeed = 5;
 
+    /// <summary>The longest that the gauge waits for an interstitial to be ready, once the game scene is loaded.</summary>
+    private const float AdWaitSeconds = 7;
+
     /// <summary>Its size in the scene is its size when full. It grows from its pivot.</summary>
     public required UIRect _loadingGauge;
     public required SceneObject _bar;
@@ -56,7 +59,12 @@ public sealed partial class Loader : Component
         yield return Wait.For(RunGaugeWhile(() => !App.IsInitialized));
         Scene.Load(NextSceneIdx);
         yield return Wait.While(() => Scene.IsLoading);
-        yield return Wait.For(RunGaugeWhile(() => _timer > 0 && !AdManager.IsInterstitialReady()));
+        // The ad wait counts the same frame time as the gauge's timer, so it is over once that timer has fallen by its
+        // length. The timer has at most 5 s left here, so it always runs out first.
+        var adWaitEnd = _timer - AdWaitSeconds;
+        yield return Wait.For(
+            RunGaugeWhile(() => _timer > 0 && _timer > adWaitEnd && !AdManager.IsInterstitialReady())
+        );
         yield return Wait.For(RunGaugeWhile(() => _timer > 0, CatchUpSpeed));
         yield return Wait.NextFrame;
 
