@@ -122,6 +122,25 @@ public sealed class LevelTableTests
     }
 
     [Fact]
+    public void The_older_form_of_a_stage_row_reads_its_food_and_package_prices_from_their_own_rows()
+    {
+        Configure();
+        Load<UpgradableObjectData>("""{"key":"Slice","cost_group_id":4},{"key":"Box","cost_group_id":5}""");
+        Load<UpgradableObjectCostData>(
+            """{"group_id":4,"type_1":1,"value_1":3},{"group_id":5,"type_1":1,"value_1":8}"""
+        );
+        var row = new StageDataPrev { item_price_data_key = "Slice", package_price_data_key = "Box" };
+
+        row.Init();
+
+        Assert.Equal(
+            (3, 8),
+            (Assert.Single(row.coffeePrice!).itemCount, Assert.Single(row.driveCarCoffeePrice!).itemCount)
+        );
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
     public void Built_in_cross_stage_levels_fill_the_gaps_of_the_table()
     {
         var table = PlayerTotalUpgradeData.Table;
