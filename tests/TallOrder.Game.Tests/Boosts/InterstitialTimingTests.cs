@@ -1,5 +1,6 @@
 using Ombrisk.Core;
 using TallOrder.Flow;
+using TallOrder.LocalServices;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using static TallOrder.Game.Tests.Boosts.OfferStage;
@@ -40,6 +41,28 @@ public sealed class InterstitialTimingTests
 
         Assert.InRange(popups.Count, 4, 5);
         Assert.All(Gaps(popups), gap => Assert.InRange(gap, 30, 32));
+    }
+
+    [Theory]
+    [InlineData("180", 180)]
+    // Shorter than a second would ask in nearly every frame.
+    [InlineData("0.0001", 1)]
+    [InlineData("-5", 180)]
+    [InlineData("soon", 180)]
+    public void A_fixed_interval_from_outside_asks_for_interstitials_at_most_once_a_second(string value, int gap)
+    {
+        using var stage = new OfferStage(new() { ["IS_DYN_IV"] = "0", ["IS_IDLE_IV"] = value });
+        stage.Game.Restart();
+        var requests = new List<double>();
+        AnalyticsJournal.Recorded.Add(call =>
+        {
+            if (call is { Backend: "Firebase", Name: "ADFN_ISC_S" })
+                requests.Add(stage.Game.Seconds);
+        });
+        stage.Game.Run(Math.Max(2 * gap + 10, 60));
+
+        Assert.InRange(requests.Count, 2, 60);
+        Assert.All(Gaps(requests), each => Assert.Equal(gap, each));
     }
 
     [Fact]

@@ -40,6 +40,21 @@ public sealed class InterstitialTests : ServicesTest
         Assert.Equal((1, lastStep), (_answers, TakeSteps()[^1]));
     }
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("soon")]
+    public void A_cool_down_from_outside_that_is_negative_or_no_number_is_the_tables_minute(string value)
+    {
+        Start(new() { RemoteConfig = new() { ["IS_INTERVAL"] = value } });
+        Game.JumpClock(TimeSpan.FromSeconds(30));
+        Show();
+        Assert.Equal("4_INTER", TakeSteps()[^1]);
+
+        Game.JumpClock(TimeSpan.FromSeconds(40));
+        Show();
+        Assert.Contains("6_TRY", TakeSteps());
+    }
+
     [Fact]
     public void A_full_window_refuses_once_the_cool_down_has_passed_and_no_ads_asks_nothing()
     {

@@ -20,7 +20,10 @@ public sealed class ErrorReporterTests
     [Fact]
     public void Each_distinct_error_is_posted_once_with_a_picture_of_the_view_in_its_thread()
     {
-        using var chat = new LoopbackChat(path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5"}"""));
+        // The service's answer repeats the message it was sent.
+        using var chat = new LoopbackChat(path =>
+            (HttpStatusCode.OK, """{"ok":true,"ts":"17.5","message":{"text":"InvalidOperationException: Boom"}}""")
+        );
         using var game = StartReporting(chat.Host);
 
         var boom = Thrown(() => throw new InvalidOperationException("Boom"));
@@ -54,21 +57,36 @@ public sealed class ErrorReporterTests
         Assert.True(upload.Body.AsSpan().IndexOf(Picture) >= 0);
         Assert.Equal(Picture, Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
         Assert.DoesNotContain(game.Log, line => line.Message.Contains(Token));
+        Assert.Equal(
+            ["[SlackLogger] 200 ok: true ts: 17.5"],
+            game.Log.Where(line => line.Message.StartsWith("[SlackLogger]")).Select(line => line.Message).Distinct()
+        );
     }
 
     [Theory]
     [InlineData(HttpStatusCode.InternalServerError, "down")]
     [InlineData(HttpStatusCode.OK, "")]
-    public void A_failed_or_empty_answer_sends_no_picture_and_reports_nothing_more(HttpStatusCode status, string body)
+    [InlineData(HttpStatusCode.TemporaryRedirect, "")]
+    [InlineData(HttpStatusCode.PermanentRedirect, "")]
+    public void A_failed_empty_or_redirected_answer_sends_no_picture_and_reports_nothing_more(
+        HttpStatusCode status,
+        string body
+    )
     {
-        using var chat = new LoopbackChat(path => (status, body));
+        using var elsewhere = new LoopbackChat(path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5"}"""));
+        using var chat = new LoopbackChat(path => (status, body), redirectTo: elsewhere.Host);
         using var game = StartReporting(chat.Host);
 
         Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
-        StepUntil(game, () => game.Log.Any(line => line.Message == "[SlackLogger] ERROR"));
+        StepUntil(
+            game,
+            () => game.Log.Any(line => line.Level == LogLevel.Info && line.Message.StartsWith("[SlackLogger] "))
+        );
         game.Run(5);
 
+        Assert.Empty(elsewhere.Posts);
         Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
+        Assert.Contains(game.Log, line => line.Message == $"[SlackLogger] {(int)status}");
         Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
     }
 
@@ -80,7 +98,7 @@ public sealed class ErrorReporterTests
         Profile.Current.Files.Write(SlackLogger.ScreenshotFile, Picture);
 
         Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
-        StepUntil(game, () => game.Log.Any(line => line.Message.StartsWith("[SlackLogger] {")));
+        StepUntil(game, () => game.Log.Any(line => line.Message.StartsWith("[SlackLogger] 200")));
         game.Run(3);
 
         Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);

@@ -10,11 +10,14 @@ internal sealed class LoopbackChat : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly Func<string, (HttpStatusCode Status, string Body)?> _answer;
+    private readonly string? _redirectTo;
 
     /// <param name="answer">From the request's path; null leaves the request unanswered.</param>
-    public LoopbackChat(Func<string, (HttpStatusCode, string)?> answer)
+    /// <param name="redirectTo">A host that every answer names as the place to go, under the request's path.</param>
+    public LoopbackChat(Func<string, (HttpStatusCode, string)?> answer, string? redirectTo = null)
     {
         _answer = answer;
+        _redirectTo = redirectTo;
         Host = $"http://127.0.0.1:{FreePort()}";
         _listener.Prefixes.Add(Host + "/");
         _listener.Start();
@@ -54,6 +57,8 @@ internal sealed class LoopbackChat : IDisposable
             if (_answer(path) is not var (status, text))
                 continue;
             context.Response.StatusCode = (int)status;
+            if (_redirectTo is not null)
+                context.Response.RedirectLocation = _redirectTo + path;
             await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(text));
             context.Response.Close();
         }

@@ -11,6 +11,7 @@ public sealed partial class GameManager
     private const string FirstDateKey = "gm_fd";
     private const float FallbackIntervalSeconds = 30;
     private const float ShortestAdGapSeconds = 5;
+    private const float ShortestIntervalSeconds = 1;
 
     private bool _adsAreAllowed;
 
@@ -76,7 +77,8 @@ public sealed partial class GameManager
             yield return Wait.Seconds(interval);
 
             var sinceLastAd = (Clock.WallNow - User.LastAdTime).TotalSeconds;
-            if (sinceLastAd < Math.Max(ShortestAdGapSeconds, Math.Max(RemoteInt("IS_INTERVAL"), interval)))
+            var coolDown = Math.Max(RemoteConfig.IS_INTERVAL.GetRemoteSeconds(), interval);
+            if (sinceLastAd < Math.Max(ShortestAdGapSeconds, coolDown))
                 yield return Wait.Seconds(interval - (int)Math.Max(0, sinceLastAd) + 1);
 
             yield return Wait.While(() => Avatar.isAreaEnter);
@@ -90,7 +92,7 @@ public sealed partial class GameManager
         var seconds =
             RemoteInt("IS_DYN_IV") == 1
                 ? InterstitialDynamicInterval.GetInterval(InstallDay, countPopup)
-                : RemoteConfigExtension.GetRemoteConfigValue("IS_IDLE_IV").FloatValue(0);
+                : RemoteConfig.IS_IDLE_IV.GetRemoteSeconds(ShortestIntervalSeconds);
         return seconds > 0 ? seconds : FallbackIntervalSeconds;
     }
 }

@@ -1,3 +1,5 @@
+using Ombrisk.Util;
+
 namespace Ombrisk.Statics;
 
 /// <summary>Reads remote-config values as they stand at this moment.</summary>
@@ -5,4 +7,39 @@ public static class RemoteConfigExtension
 {
     /// <summary>"" when the key has no row.</summary>
     public static string GetRemoteConfigValue(this string key) => DataBase.Get<RemoteConfig>(key)?.value ?? "";
+
+    /// <summary>
+    /// Seconds that pace the ads. They come from outside, so they are bounded: a value that is negative or no number
+    /// counts as the table's own, and one between 0 and <paramref name="floor"/> as the floor, so that no value can
+    /// make the game ask in every frame. 0 is passed on, as each reader gives it a meaning of its own. The first read
+    /// of a key that needs either logs a warning; later ones keep quiet.
+    /// </summary>
+    public static float GetRemoteSeconds(this string key, float floor = 0)
+    {
+        var row = DataBase.Get<RemoteConfig>(key);
+        if (SecondsIn(row?.value) is not { } seconds)
+        {
+            seconds = SecondsIn(row?.TableValue) ?? 0;
+            WarnOnce(key, $"\"{row?.value}\" is not a number of seconds from 0 up, so the table's {seconds} is used.");
+        }
+        if (seconds > 0 && seconds < floor)
+        {
+            WarnOnce(key, $"{seconds} s is shorter than the game allows, so {floor} s is used.");
+            seconds = floor;
+        }
+        return seconds;
+    }
+
+    private static float? SecondsIn(string? text) => text.FloatValue(-1) is >= 0 and var seconds ? seconds : null;
+
+    private static void WarnOnce(string key, string message)
+    {
+        if (PerRun<Warned>.Value.Keys.Add(key))
+            Log.Warning($"[RemoteConfig] {key}: {message}");
+    }
+
+    private sealed class Warned
+    {
+        public readonly HashSet<string> Keys = [];
+    }
 }

@@ -57,7 +57,7 @@ public sealed partial class AdManager
 
         ADFN_ISC_4_INTER.Send();
         var elapsed = (Clock.WallNow - User.LastAdTime).TotalSeconds;
-        var interval = RemoteInt("IS_INTERVAL");
+        var interval = RemoteConfig.IS_INTERVAL.GetRemoteSeconds();
         if (elapsed < Math.Max(ShortestCoolDownSeconds, interval))
             return Refuse($"노출 쿨타임 중 입니다. timeSec: {elapsed},  interval: {interval}");
 

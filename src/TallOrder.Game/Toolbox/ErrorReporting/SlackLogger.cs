@@ -20,6 +20,7 @@ public sealed class SlackLogger
 
     private const string NoAnswer = "ERROR";
     private const float WaitBeforeUpload = 2;
+    private static readonly string[] LoggedFields = ["ok", "error", "ts"];
 
     private readonly List<int> reportHashValue = [];
     private readonly List<JsonObject> additionalDataList = [];
@@ -34,7 +35,8 @@ public sealed class SlackLogger
     public SlackLogger(Component host, HttpMessageHandler? handler = null)
     {
         _host = host;
-        _http = new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: true)
+        // A redirect would carry the token to whatever host it names, so it counts as a failed post.
+        _http = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: true)
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
@@ -134,10 +136,10 @@ public sealed class SlackLogger
 
         // Only ever an information line: a report must not report itself.
         var answer = posted.Result;
-        Log.Info("[SlackLogger] " + (string.IsNullOrEmpty(answer) ? NoAnswer : answer));
-        if (string.IsNullOrEmpty(answer))
+        Log.Info("[SlackLogger] " + Describe(answer));
+        if (answer is not (HttpStatusCode.OK, { Length: > 0 } text))
             yield break;
-        var thread = ThreadOf(answer);
+        var thread = ThreadOf(text);
 
         yield return Wait.EndOfFrame;
         // A capture that gives nothing must not send the picture of an earlier report.
@@ -165,16 +167,16 @@ public sealed class SlackLogger
         yield return Wait.Until(() => uploaded.IsCompleted);
     }
 
-    /// <summary>The answer's text; null when the request failed, timed out or was refused.</summary>
-    private async Task<string?> Post(string path, HttpContent content)
+    /// <summary>The answer's status, and its text when the post went through; null when no answer came in time.</summary>
+    private async Task<(HttpStatusCode Status, string Text)?> Post(string path, HttpContent content)
     {
         try
         {
             using var timeout = new CancellationTokenSource(RequestTimeout);
             using var response = await _http.PostAsync(Endpoint(path), content, timeout.Token).ConfigureAwait(false);
             return response.StatusCode == HttpStatusCode.OK
-                ? await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false)
-                : null;
+                ? (response.StatusCode, await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false))
+                : (response.StatusCode, "");
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
@@ -187,17 +189,30 @@ public sealed class SlackLogger
         }
     }
 
-    private static string ThreadOf(string answer)
+    // The answer repeats the whole message, stack trace and all; the status and these fields tell how the post went.
+    private static string Describe((HttpStatusCode Status, string Text)? answer)
+    {
+        if (answer is not var (status, text))
+            return NoAnswer;
+        var json = ObjectIn(text);
+        var fields = LoggedFields.Where(name => json?[name] is JsonValue).Select(name => $" {name}: {json![name]}");
+        return (int)status + string.Concat(fields);
+    }
+
+    private static JsonObject? ObjectIn(string text)
     {
         try
         {
-            return JsonNode.Parse(answer)?["ts"]?.GetValue<string>() ?? "";
+            return text.Length > 0 ? JsonNode.Parse(text) as JsonObject : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
-            return "";
+            return null;
         }
     }
+
+    private static string ThreadOf(string answer) =>
+        ObjectIn(answer)?["ts"] is JsonValue ts && ts.TryGetValue<string>(out var thread) ? thread : "";
 
     private sealed class Limits
     {

@@ -17,4 +17,9 @@ public sealed class RemoteConfig : Data
     public const string AB_WORKER = nameof(AB_WORKER);
 
     public string value = "";
+
+    /// <summary>The value as the table has it, which outside values replace in <see cref="value"/>.</summary>
+    public string TableValue { get; private set; } = "";
+
+    public override void ParseJson() => TableValue = value;
 }
