@@ -11,7 +11,7 @@ namespace Ombrisk.Core;
 /// Development builds post every distinct error to a team chat channel, with a picture of the game's view in the
 /// message's thread. It is off while the channel, the host or the token is empty.
 /// </summary>
-public sealed class SlackLogger
+public sealed class SlackLogger : IDisposable
 {
     public const string MessagePath = "/api/chat.postMessage";
     public const string UploadPath = "/api/files.upload";
@@ -34,10 +34,8 @@ public sealed class SlackLogger
     public SlackLogger(Component host, HttpMessageHandler? handler = null)
     {
         _host = host;
-        _http = new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: true)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+        _http = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: true);
+        _http.Timeout = Timeout.InfiniteTimeSpan;
         host.StartRoutine(TakeReports());
     }
 
@@ -150,6 +148,8 @@ public sealed class SlackLogger
 
         if (Profile.Current.Files.Read(ScreenshotFile) is not { Length: > 0 } file)
             yield break;
+        // The form owns its parts, and Post disposes the form.
+#pragma warning disable CA2000
         var upload = new MultipartFormDataContent
         {
             { new StringContent(BuildSetting.SLACK_TOKEN), "token" },
@@ -159,6 +159,7 @@ public sealed class SlackLogger
             { new StringContent(ProductName), "username" },
         };
         var image = new ByteArrayContent(file);
+#pragma warning restore CA2000
         image.Headers.ContentType = new MediaTypeHeaderValue("image/png");
         upload.Add(image, "file", "screenshot.png");
         var uploaded = Post(UploadPath, upload);
@@ -198,6 +199,9 @@ public sealed class SlackLogger
             return "";
         }
     }
+
+    /// <summary>Closes the connections to the chat service; a report still under way ends as if it timed out.</summary>
+    public void Dispose() => _http.Dispose();
 
     private sealed class Limits
     {
