@@ -27,7 +27,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Makes the windows and sound that this process opens from now on go to this screen, in silence.</summary>
     public void ServeThisProcess()
     {
-        SetNativeVariable("DISPLAY", Display, overwrite: 1);
+        Assert.True(SetNativeVariable("DISPLAY", Display, overwrite: 1) == 0, "DISPLAY could not be set.");
         AudioOutputTests.UseDriver("none");
     }
 

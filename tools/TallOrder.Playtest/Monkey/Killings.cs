@@ -159,7 +159,8 @@ public sealed class Killings(string profile, int seed)
         {
             using var log = File.OpenRead(Path.Combine(profile, LogFile));
             log.Seek(from, SeekOrigin.Begin);
-            _problems.Add($"Logged up to {when}: {new StreamReader(log).ReadToEnd().Trim()}");
+            using var reader = new StreamReader(log);
+            _problems.Add($"Logged up to {when}: {reader.ReadToEnd().Trim()}");
         }
         // The log is capped, so it may have been cut shorter.
         return length;
