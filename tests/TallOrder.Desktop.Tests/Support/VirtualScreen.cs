@@ -5,6 +5,9 @@ using SkiaSharp;
 
 namespace TallOrder.Desktop.Tests;
 
+// The virtual screen keeps its pixels in a file of its own folder.
+#pragma warning disable RS0030
+
 /// <summary>An X display of a test's own, with a real pointer and keyboard to work and real pixels to read.</summary>
 public sealed class VirtualScreen : IDisposable
 {
