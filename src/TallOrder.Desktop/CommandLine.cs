@@ -27,7 +27,10 @@ public static class CommandLine
 
     private static int Fail(string message, int exitCode)
     {
+        // Before the game runs there is no log: the command line is told on its error stream.
+#pragma warning disable RS0030
         Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+#pragma warning restore RS0030
         return exitCode;
     }
 }

@@ -57,8 +57,11 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void SavePng(string path)
     {
+        // A picture goes where the caller points, outside the profile.
+#pragma warning disable RS0030
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, CapturePng());
+#pragma warning restore RS0030
     }
 
     public void Dispose() => _window.Dispose();

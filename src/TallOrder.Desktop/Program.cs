@@ -42,7 +42,10 @@ internal static class Program
             new LaunchOptions
             {
                 ProfileFolder = new DiskFileSystem(profileFolder),
+                // The one unseeded choice: the seed of a real player's run.
+#pragma warning disable RS0030
                 Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
                 IsDev = isDevelopmentBuild,
                 Services = LocalSdk.Create(new AdPlaceholders()),
             }

@@ -23,8 +23,11 @@ public sealed record RunSettings(
             Fps = FramesPerSecond,
             RemoteConfig = new(Config),
         };
+        // The folder named on the command line may not exist yet.
+#pragma warning disable RS0030
         if (Profile is not null)
             options = options with { ProfileFolder = new DiskFileSystem(Directory.CreateDirectory(Profile).FullName) };
+#pragma warning restore RS0030
         return Clock is { } clock ? options with { Clock = clock } : options;
     }
 }

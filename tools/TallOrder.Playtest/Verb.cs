@@ -13,7 +13,10 @@ internal abstract class Verb : Command
         SetAction(arguments =>
         {
             var (succeeded, report) = Run(common.Read(arguments), arguments);
+            // The report is the tool's output on the command line.
+#pragma warning disable RS0030
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+#pragma warning restore RS0030
             return succeeded ? 0 : 1;
         });
     }

@@ -23,8 +23,11 @@ internal sealed unsafe class AudioOutput : IDisposable
         };
         _mixer = GCHandle.Alloc(mixer);
 
-        // Asked for a sound card where there is none, ALSA fills the terminal with complaints.
+        // Asked for a sound card where there is none, ALSA fills the terminal with complaints. The cards are the
+        // system's devices, not files of a profile.
+#pragma warning disable RS0030
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+#pragma warning restore RS0030
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);

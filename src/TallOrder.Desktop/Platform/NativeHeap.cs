@@ -21,7 +21,8 @@ internal static partial class NativeHeap
         _fullCollections = count;
         try
         {
-            malloc_trim(0);
+            // It answers whether it gave anything back, which changes nothing here.
+            _ = malloc_trim(0);
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {

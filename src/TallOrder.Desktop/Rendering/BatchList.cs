@@ -64,7 +64,10 @@ internal sealed class BatchList(GL gl) : IDrawList
         if (volume == 0 || mesh.Data.TriangleCount == 0)
             return;
 
+        // The list keeps the batch, and disposes it once it is no longer drawn.
+#pragma warning disable CA2000
         var batch = BatchFor(mesh, material, isMirrored: volume < 0);
+#pragma warning restore CA2000
         var instance = new Instance(toWorld, tint);
         if (casts)
             batch.AddCasting(instance, onMap.Min.AsVector2(), onMap.Max.AsVector2());

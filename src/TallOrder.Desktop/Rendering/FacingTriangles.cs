@@ -31,7 +31,7 @@ internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
     /// round which winding faces the viewer.
     /// </summary>
     public static Vector3? OwnLook(in Matrix4x4 toWorld, Vector3 look) =>
-        Matrix4x4.Invert(toWorld, out var toOwn) ? Vector3.Normalize(Vector3.TransformNormal(look, toOwn)) : null;
+        Matrix4x4.Invert(toWorld, out var toOwn) ? Vector3.TransformNormal(look, toOwn).Normalized() : null;
 
     /// <summary>
     /// The index buffer and triangle count of the faces that a look along <paramref name="look"/>, in the mesh's own

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace TallOrder.Desktop;
 
 /// <summary>Draws the whole game view, the main camera's scene with the screens on top, into one picture.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its GL objects go with the window's context.")]
 internal sealed class FrameRenderer
 {
     /// <summary>What shows where the game does not: beside the view, and behind the screens of a scene with no camera.</summary>

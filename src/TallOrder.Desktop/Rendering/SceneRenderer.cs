@@ -37,7 +37,10 @@ internal sealed class SceneRenderer
     /// <summary>The batches kept for cameras that draw into screens' pictures; only tests ask.</summary>
     internal int ScreenBatchCount => _screenList.KeptCount;
 
-    /// <summary>Prepares the view and draws it: see <see cref="Prepare"/> and <see cref="Draw"/>.</summary>
+    /// <summary>
+    /// Prepares the view and draws it: see <see cref="Prepare"/> and
+    /// <see cref="Draw(in PreparedView, MultisampleBuffer)"/>.
+    /// </summary>
     /// <returns>From the world to the picture's cube from -1 to 1.</returns>
     public Matrix4x4 Render(Camera camera, MultisampleBuffer buffer, int width, int height) =>
         Draw(Prepare(camera, width, height), buffer);

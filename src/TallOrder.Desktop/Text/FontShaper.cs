@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using HarfBuzzSharp;
 using TallOrder.Engine.UI;
@@ -5,6 +6,7 @@ using TallOrder.Engine.UI;
 namespace TallOrder.Desktop;
 
 /// <summary>Shapes text with the system's fonts. It needs no window, and stays on one thread.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "There is one, for as long as the process runs.")]
 public sealed class FontShaper : ITextShaper
 {
     private readonly HarfBuzzSharp.Buffer _buffer = new();

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace TallOrder.Desktop;
 
 /// <summary>One of the system's fonts, ready for shaping and for drawing.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A font once loaded stays for as long as the process runs.")]
 internal sealed class Typeface
 {
     /// <summary>The font size at which outlines and measures are given.</summary>
@@ -17,7 +19,10 @@ internal sealed class Typeface
         _outlines = new SKFont(source, Em) { Hinting = SKFontHinting.None };
 
         // Tables are read one by one, so that a large font's outlines are not loaded a second time.
+        // The font holds the face for as long as it lives.
+#pragma warning disable CA2000
         Shaper = new Font(new Face((_, tag) => ReadTable(source, tag)) { UnitsPerEm = source.UnitsPerEm });
+#pragma warning restore CA2000
         Shaper.SetScale(Em, Em);
     }
 
@@ -37,7 +42,10 @@ internal sealed class Typeface
         var size = source.GetTableSize(tag);
         if (size <= 0)
             return null;
+        // The blob disposes the table when the shaper lets go of it.
+#pragma warning disable CA2000
         var table = SKData.Create(size);
+#pragma warning restore CA2000
         source.TryGetTableData(tag, 0, size, table.Data);
         return new Blob(table.Data, size, MemoryMode.ReadOnly, table.Dispose);
     }

@@ -1,5 +1,8 @@
 namespace TallOrder.Engine;
 
+// The disk itself: every profile file that reaches a real folder goes through here.
+#pragma warning disable RS0030
+
 /// <summary>A folder on the disk.</summary>
 public sealed class DiskFileSystem(string folder) : IFileSystem
 {

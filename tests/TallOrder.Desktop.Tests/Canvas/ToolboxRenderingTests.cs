@@ -52,6 +52,8 @@ public sealed class ToolboxRenderingTests : WorldTest
         Props.AddCube(Vector3.Zero, Red).LocalScale = new Vector3(30);
         using var renderer = new OffscreenRenderer();
         Device.Current.RenderCamera = renderer.RenderCamera;
+        // The tool saves its picture into a real folder, outside the profile.
+#pragma warning disable RS0030
         var folder = Path.Combine(Path.GetTempPath(), "shots-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -67,6 +69,7 @@ public sealed class ToolboxRenderingTests : WorldTest
                 Directory.Delete(folder, recursive: true);
         }
     }
+#pragma warning restore RS0030
 
     [Fact]
     public void A_sheet_animation_shows_the_tile_that_its_frame_curve_picks()

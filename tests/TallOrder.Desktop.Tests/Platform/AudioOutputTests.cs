@@ -10,6 +10,8 @@ public sealed class AudioOutputTests : WorldTest
     [Fact]
     public void What_a_source_plays_reaches_the_device_on_the_right_channel()
     {
+        // The sound card is real: it records into a file, at the pace of its own thread, which frames cannot wait for.
+#pragma warning disable RS0030
         var recording = Path.GetTempFileName();
         UseDriver("disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
@@ -29,6 +31,7 @@ public sealed class AudioOutputTests : WorldTest
             MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)) is [.., var last]
             && last.DistanceTo(level) < 0.01f;
     }
+#pragma warning restore RS0030
 
     [Fact]
     public void Without_a_device_the_game_plays_on_in_silence()

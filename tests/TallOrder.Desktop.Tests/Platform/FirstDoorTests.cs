@@ -4,6 +4,9 @@ using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
 
+// The game in the window is a real player's, with a profile in a real folder.
+#pragma warning disable RS0030
+
 /// <summary>The real game in a real window, played with the mouse and the keyboard as a newcomer plays it.</summary>
 public sealed class FirstDoorTests : IDisposable
 {

@@ -5,6 +5,9 @@ using TallOrder.Playtest.Autoplay;
 
 namespace TallOrder.Desktop.Tests;
 
+// The executable is started on profiles in real folders, and what it saved there is read back.
+#pragma warning disable RS0030
+
 /// <summary>The real executable under the system locales whose numbers and dates are written differently.</summary>
 public sealed partial class LocaleTests : IDisposable
 {

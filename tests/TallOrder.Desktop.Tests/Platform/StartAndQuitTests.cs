@@ -1,5 +1,8 @@
 namespace TallOrder.Desktop.Tests;
 
+// The executable is started on a profile in a real folder, as a player starts it.
+#pragma warning disable RS0030
+
 /// <summary>The real executable, as a player or a script meets it.</summary>
 public sealed class StartAndQuitTests : IDisposable
 {

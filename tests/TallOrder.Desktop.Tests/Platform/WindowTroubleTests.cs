@@ -10,6 +10,9 @@ using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
 
+// The game in the window is a real player's, with a profile in a real folder.
+#pragma warning disable RS0030
+
 /// <summary>
 /// The real window resized, minimised, unfocused and closed at the game's delicate moments: it goes on drawing without
 /// an error, and the next start finds everything that was paid.

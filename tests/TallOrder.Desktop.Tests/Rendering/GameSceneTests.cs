@@ -53,7 +53,10 @@ public sealed class GameSceneTests
 
         renderer.SavePng(PicturePath);
 
+        // The picture is the file that the renderer saved.
+#pragma warning disable RS0030
         var picture = Picture.FromPng(File.ReadAllBytes(PicturePath));
+#pragma warning restore RS0030
         Assert.All(labels, label => Assert.Equal(("", false), (label.MissingGlyphs, label.Overflows)));
         foreach (var label in labels)
         {

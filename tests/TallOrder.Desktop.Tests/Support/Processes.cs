@@ -11,7 +11,10 @@ public static class Processes
     /// <summary>Waits for the process to end, and returns its exit code.</summary>
     public static int Finish(this Process process)
     {
+        // A real process keeps no frames; the limit only turns a hang into a failure.
+#pragma warning disable RS0030
         if (!process.WaitForExit(Patience))
+#pragma warning restore RS0030
         {
             process.Kill();
             Assert.Fail($"{process.StartInfo.FileName} did not end.");

@@ -5,6 +5,9 @@ using SkiaSharp;
 
 namespace TallOrder.Desktop.Tests;
 
+// The virtual screen keeps its pixels in a file of its own folder.
+#pragma warning disable RS0030
+
 /// <summary>An X display of a test's own, with a real pointer and keyboard to work and real pixels to read.</summary>
 public sealed class VirtualScreen : IDisposable
 {
@@ -27,7 +30,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Makes the windows and sound that this process opens from now on go to this screen, in silence.</summary>
     public void ServeThisProcess()
     {
-        SetNativeVariable("DISPLAY", Display, overwrite: 1);
+        Assert.True(SetNativeVariable("DISPLAY", Display, overwrite: 1) == 0, "DISPLAY could not be set.");
         AudioOutputTests.UseDriver("none");
     }
 

@@ -12,6 +12,8 @@ public sealed class ProfileTests
     [Fact]
     public void Values_of_every_type_survive_a_restart_on_a_real_disk_that_one_game_at_a_time_may_use()
     {
+        // What is tested here is the real disk.
+#pragma warning disable RS0030
         var path = Directory.CreateTempSubdirectory().FullName;
         Start(new DiskFileSystem(path));
         Prefs.State.SetInt("money", int.MaxValue);
@@ -35,6 +37,7 @@ public sealed class ProfileTests
         Assert.Empty(_log);
         Directory.Delete(path, recursive: true);
     }
+#pragma warning restore RS0030
 
     [Fact]
     public void A_commit_is_whole_or_absent_whichever_file_operation_is_the_last_before_a_crash()

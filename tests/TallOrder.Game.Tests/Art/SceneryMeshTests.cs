@@ -55,5 +55,5 @@ public sealed class SceneryMeshTests
             );
 
     private static bool IsUnderside((Vector3 A, Vector3 B, Vector3 C) face) =>
-        Vector3.Normalize(Vector3.Cross(face.B - face.A, face.C - face.A)).Y < -0.99f;
+        Vector3.Cross(face.B - face.A, face.C - face.A).Normalized().Y < -0.99f;
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Ombrisk.Statics;
 using TallOrder.Content.Scenes;
 using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
@@ -88,6 +90,25 @@ public sealed class ContentCheckTests
         );
 
         Assert.Contains($"{path} differs from what the economy plan writes: run ./playtest economy", problems);
+    }
+
+    [Theory]
+    [InlineData("Stage_1_Burger_Price", "food")]
+    [InlineData("Stage_1_BurgerPackage_Price", "packages")]
+    public void A_stage_whose_price_row_is_missing_is_reported_at_load(string key, string what)
+    {
+        var (path, text) = EconomyTables.All().Single(table => table.Path.Contains(nameof(UpgradableObjectData) + "_"));
+        var rows = JsonNode.Parse(text)!.AsArray();
+        rows.Remove(rows.Single(row => (string?)row!["key"] == key));
+
+        var problems = ContentCheck.Run(
+            new HeadlessOptions { BeforeFirstFrame = () => Resources.Add(path, () => rows.ToJsonString()) }
+        );
+
+        Assert.Contains(
+            $"logged while loading: [StageData.Init] Stage 0 has no price for its {what}: no cost row for \"{key}\".",
+            problems
+        );
     }
 
     private static SceneObject OverlongLabel()

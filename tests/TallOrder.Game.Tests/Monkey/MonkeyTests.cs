@@ -4,6 +4,9 @@ using TallOrder.Playtest.Monkey;
 
 namespace TallOrder.Game.Tests.Monkey;
 
+// The killed processes share a profile in a real folder.
+#pragma warning disable RS0030
+
 /// <summary>
 /// Careless play and killed processes, from a new profile and from one that is further on. Each run is a few of the
 /// many seeds that <c>./playtest monkey</c> and <c>./playtest kills</c> try by hand.

@@ -5,6 +5,9 @@ using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Persistence;
 
+// The trouble is a real disk's, in a real folder.
+#pragma warning disable RS0030
+
 /// <summary>A disk that fills up or a folder that stops taking writes, in the middle of play.</summary>
 public sealed class DiskTroubleTests : IDisposable
 {

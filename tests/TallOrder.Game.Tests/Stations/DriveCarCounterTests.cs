@@ -106,7 +106,10 @@ public sealed class DriveCarCounterTests
             IsBackground = true,
         };
         frames.Start();
+        // A frame that never ends cannot be waited for in frames.
+#pragma warning disable RS0030
         Assert.True(frames.Join(FrozenAfter), "A frame did not end: a routine never waits.");
+#pragma warning restore RS0030
         if (failure is not null)
             ExceptionDispatchInfo.Throw(failure);
     }

@@ -171,6 +171,8 @@ public sealed class ToolTests : ToolboxWorld
     [Fact]
     public void The_icon_helper_finds_the_listed_sets_that_exist_and_copies_their_files()
     {
+        // The helper works on the real folders of a build, so its test does too.
+#pragma warning disable RS0030
         var top = Directory.CreateTempSubdirectory("icons-");
         try
         {
@@ -218,6 +220,7 @@ public sealed class ToolTests : ToolboxWorld
             Assert.Throws<UnauthorizedAccessException>(() =>
                 new AppleMultipleIconsHelper(data.FullName).UseMultipleIcons
             );
+#pragma warning restore RS0030
             Assert.StartsWith("[AppleMultipleIconsHelper.LoadAssetNames] 예외 발생. ", Assert.Single(TakeErrors()));
         }
         finally

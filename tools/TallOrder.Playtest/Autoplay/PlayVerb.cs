@@ -72,8 +72,11 @@ internal sealed class PlayVerb : Verb
                 )),
             ]
         );
+        // The plot goes to the file named on the command line.
+#pragma warning disable RS0030
         if (arguments.GetValue(_plot) is { } plot)
             File.WriteAllText(plot.FullName, ProgressPlot.Svg(player.ProgressSamples));
+#pragma warning restore RS0030
         return (report.Reached && report.Errors.Length == 0, report);
     }
 

@@ -54,7 +54,10 @@ internal sealed class BenchVerb : Verb
         );
         game.Step();
         renderer.Render();
+        // The time from launch to the first picture is wall time, as the process's start is.
+#pragma warning disable RS0030
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
+#pragma warning restore RS0030
 
         game.FinishLoading();
         // The scene to measure is the restaurant, not the ads that it would show now and then.

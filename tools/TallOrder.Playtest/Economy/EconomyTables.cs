@@ -36,7 +36,10 @@ public static class EconomyTables
         foreach (var (path, text) in All())
         {
             files.Add(Path.Combine(resourceFolder, path + ".json"));
+            // The tables are source files of the content project, not of a profile.
+#pragma warning disable RS0030
             File.WriteAllText(files[^1], text);
+#pragma warning restore RS0030
         }
         return files;
     }

@@ -3,6 +3,9 @@ using System.Text.Json;
 
 namespace TallOrder.Playtest.Monkey;
 
+// It kills real processes on a real profile folder, and reads what they left there.
+#pragma warning disable RS0030
+
 /// <summary>
 /// Kills the real process of the autoplayer at random moments of its play, again and again on one profile. After each
 /// kill the preferences must hold one whole commit, from no earlier than the one before, and the next run must go on
@@ -159,7 +162,8 @@ public sealed class Killings(string profile, int seed)
         {
             using var log = File.OpenRead(Path.Combine(profile, LogFile));
             log.Seek(from, SeekOrigin.Begin);
-            _problems.Add($"Logged up to {when}: {new StreamReader(log).ReadToEnd().Trim()}");
+            using var reader = new StreamReader(log);
+            _problems.Add($"Logged up to {when}: {reader.ReadToEnd().Trim()}");
         }
         // The log is capped, so it may have been cut shorter.
         return length;

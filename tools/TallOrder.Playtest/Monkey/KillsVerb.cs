@@ -22,7 +22,10 @@ internal sealed class KillsVerb : Verb
 
     protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
     {
+        // The killed processes need a real folder to share.
+#pragma warning disable RS0030
         var profile = settings.Profile ?? Directory.CreateTempSubdirectory("tall-order-kills-").FullName;
+#pragma warning restore RS0030
         var report = new Killings(profile, settings.Seed).Run(arguments.GetValue(_kills));
         return (report.Problems.Length == 0, report);
     }

@@ -58,8 +58,11 @@ internal sealed class Album(string folder) : IDisposable
     private void Save(string name, byte[] png)
     {
         var path = Path.GetFullPath(Path.Combine(folder, name + ".png"));
+        // The pictures go to the folder named on the command line.
+#pragma warning disable RS0030
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(path, png);
+#pragma warning restore RS0030
         _files.Add(path);
     }
 

@@ -33,7 +33,10 @@ public sealed class StageDataPrev : IUpgradableObject
 
     public void Init()
     {
-        DataParseHelper.TryParseCostItem(UpgradableObjectData, out coffeePrice);
-        DataParseHelper.TryParseCostItem(UpgradableObjectData2, out driveCarCoffeePrice);
+        // Nothing plays on this row, so a missing price stays missing rather than failing the load.
+        coffeePrice = DataParseHelper.TryParseCostItem(UpgradableObjectData, out List<CostItem>? food) ? food : null;
+        driveCarCoffeePrice = DataParseHelper.TryParseCostItem(UpgradableObjectData2, out List<CostItem>? box)
+            ? box
+            : null;
     }
 }

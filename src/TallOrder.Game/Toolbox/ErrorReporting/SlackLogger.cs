@@ -11,7 +11,7 @@ namespace Ombrisk.Core;
 /// Development builds post every distinct error to a team chat channel, with a picture of the game's view in the
 /// message's thread. It is off while the channel, the host or the token is empty.
 /// </summary>
-public sealed class SlackLogger
+public sealed class SlackLogger : IDisposable
 {
     public const string MessagePath = "/api/chat.postMessage";
     public const string UploadPath = "/api/files.upload";
@@ -36,7 +36,9 @@ public sealed class SlackLogger
     {
         _host = host;
         // A redirect would carry the token to whatever host it names, so it counts as a failed post.
+#pragma warning disable CA2000 // The client owns the handler and disposes it with itself.
         _http = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: true)
+#pragma warning restore CA2000
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
@@ -152,6 +154,8 @@ public sealed class SlackLogger
 
         if (Profile.Current.Files.Read(ScreenshotFile) is not { Length: > 0 } file)
             yield break;
+        // The form owns its parts, and Post disposes the form.
+#pragma warning disable CA2000
         var upload = new MultipartFormDataContent
         {
             { new StringContent(BuildSetting.SLACK_TOKEN), "token" },
@@ -161,6 +165,7 @@ public sealed class SlackLogger
             { new StringContent(ProductName), "username" },
         };
         var image = new ByteArrayContent(file);
+#pragma warning restore CA2000
         image.Headers.ContentType = new MediaTypeHeaderValue("image/png");
         upload.Add(image, "file", "screenshot.png");
         var uploaded = Post(UploadPath, upload);
@@ -213,6 +218,9 @@ public sealed class SlackLogger
 
     private static string ThreadOf(string answer) =>
         ObjectIn(answer)?["ts"] is JsonValue ts && ts.TryGetValue<string>(out var thread) ? thread : "";
+
+    /// <summary>Closes the connections to the chat service; a report still under way ends as if it timed out.</summary>
+    public void Dispose() => _http.Dispose();
 
     private sealed class Limits
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Ombrisk.Ads;
 using Ombrisk.BuildTools;
@@ -8,6 +9,11 @@ using TallOrder.Services;
 namespace Ombrisk.Core;
 
 /// <summary>The root of the application: it starts everything up, and hosts routines that outlive a scene.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A component ends with its run, and lets go of the reporter then."
+)]
 public sealed partial class App : Component
 {
     private const int FrameRate = 60;
@@ -74,6 +80,9 @@ public sealed partial class App : Component
         else if (_isInitialized)
             ResumeAfter(Clock.WallUtcNow - _pausedTime);
     }
+
+    // A run's reporter must not keep its connections open into the next run.
+    protected override void OnQuit() => _errorReporter?.Dispose();
 
     private static void ResumeAfter(TimeSpan absence)
     {

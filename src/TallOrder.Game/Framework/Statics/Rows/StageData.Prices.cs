@@ -17,8 +17,17 @@ public sealed partial class StageData : IUpgradableObject
 
     public void Init()
     {
-        DataParseHelper.TryParseCostItem(UpgradableObjectData, out coffeePrice);
-        DataParseHelper.TryParseCostItem(UpgradableObjectData2, out driveCarCoffeePrice);
+        coffeePrice = Price(UpgradableObjectData, item_price_data_key, "food");
+        driveCarCoffeePrice = Price(UpgradableObjectData2, package_price_data_key, "packages");
+    }
+
+    /// <summary>A price that is missing is logged here, at load, rather than found missing at the first sale.</summary>
+    private List<CostItem>? Price(UpgradableObjectData row, string key, string what)
+    {
+        if (DataParseHelper.TryParseCostItem(row, out List<CostItem>? price) && price.Count > 0)
+            return price;
+        Log.Error($"[StageData.Init] Stage {stage_id} has no price for its {what}: no cost row for \"{key}\".");
+        return price;
     }
 
     public CostItem GetCoffeeCostItem() => coffeePrice![0];

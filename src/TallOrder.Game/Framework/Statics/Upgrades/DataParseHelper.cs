@@ -35,7 +35,7 @@ public static class DataParseHelper
         return true;
     }
 
-    /// <inheritdoc cref="TryParseCostData(UpgradableObjectData?, out CostData[]?)"/>
+    /// <inheritdoc cref="TryParseCostData(UpgradableObjectData?, out CostData[])"/>
     public static bool TryParseCostData(UpgradableObjectData? row, [NotNullWhen(true)] out List<CostData>? costs)
     {
         costs = TryParseCostData(row, out CostData[]? levels) ? [.. levels] : null;
