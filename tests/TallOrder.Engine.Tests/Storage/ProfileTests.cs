@@ -134,6 +134,55 @@ public sealed class ProfileTests
         Assert.EndsWith("198\n199\n", Encoding.UTF8.GetString(_folder.Read("events")!));
     }
 
+    [Fact]
+    public void A_failed_append_leaves_whole_lines_only_even_when_cutting_off_its_part_fails_at_first()
+    {
+        var log = new CappedLog(_folder, "events");
+        log.AppendLine("first line");
+        _folder.Fails = (operation, _) => operation == FileOperation.Append;
+        log.AppendLine("second line");
+        Assert.Equal("first line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        _folder.Fails = (operation, _) => operation is FileOperation.Append or FileOperation.Truncate;
+        log.AppendLine("third line");
+        _folder.Fails = null;
+        log.AppendLine("fourth line");
+
+        Assert.Equal("first line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+    }
+
+    [Fact]
+    public void Temporary_files_are_unique_to_a_run_and_the_next_start_clears_those_left_behind()
+    {
+        var temporaries = new List<HashSet<string>>();
+        for (var run = 0; run < 2; run++)
+        {
+            var written = new HashSet<string>();
+            temporaries.Add(written);
+            _folder.Fails = (operation, name) =>
+            {
+                if (operation == FileOperation.Write)
+                    written.Add(name);
+                return false;
+            };
+            Start(_folder);
+            SaveInOneFrame(run + 1);
+            SaveInOneFrame(run + 2);
+            _folder.Fails = null;
+            written.RemoveWhere(name => !name.EndsWith(".tmp"));
+        }
+        Assert.Equal(2, temporaries[0].Count);
+        Assert.Empty(temporaries[0].Intersect(temporaries[1]));
+
+        // A kill between the two renames of a replacement leaves no file, but the previous copy and a temporary.
+        World.Quit();
+        _folder.Write(Preferences + ".3f2a.tmp", [1, 2]);
+        _folder.Write("probe.tmp", []);
+        _folder.Delete(Preferences);
+        Start(_folder);
+        Assert.Equal(2, SavedNumber());
+        Assert.DoesNotContain(_folder.Names, name => name.EndsWith(".tmp"));
+    }
+
     private void Start(IFileSystem folder) =>
         World.Start(new WorldOptions { ProfileFolder = folder, LogListener = _log.Add });
 

@@ -9,7 +9,6 @@ namespace TallOrder.Game.Tests.Persistence;
 public sealed class DiskTroubleTests : IDisposable
 {
     private const string Preferences = "preferences.json";
-    private const string Temporary = Preferences + ".tmp";
 
     private readonly string _path = Directory.CreateTempSubdirectory("tall-order-disk-").FullName;
 
@@ -20,13 +19,13 @@ public sealed class DiskTroubleTests : IDisposable
     public void The_player_is_told_play_goes_on_and_the_last_good_save_stays_until_saving_works_again(string trouble)
     {
         var memory = new MemoryFileSystem();
-        IFileSystem folder = trouble == "full disk" ? new OnThisThread(new DiskFileSystem(_path)) : memory;
+        var disk = new OnThisThread(_path);
+        IFileSystem folder = trouble == "full disk" ? disk : memory;
         using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = folder });
         Save(game, 1);
 
-        // The real device that is always full stands in for a full disk.
         if (trouble == "full disk")
-            File.CreateSymbolicLink(Path.Combine(_path, Temporary), "/dev/full");
+            disk.IsFull = true;
         else
             memory.Fails = (operation, _) => operation == FileOperation.Write;
         game.ExpectError("Progress could not be saved");
@@ -36,7 +35,7 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Contains("can't be saved", toast._tmpMessage.Text);
         Assert.Equal((2, 1), (Prefs.State.GetInt("Money"), SavedMoney(folder)));
 
-        File.Delete(Path.Combine(_path, Temporary));
+        disk.IsFull = false;
         memory.Fails = null;
         game.Run(3);
         Assert.Equal(2, SavedMoney(folder));
@@ -45,22 +44,48 @@ public sealed class DiskTroubleTests : IDisposable
     public void Dispose() => Directory.Delete(_path, recursive: true);
 
     /// <summary>A real folder whose writes are not moved to a thread, so that a frame sees how its own write went.</summary>
-    private sealed class OnThisThread(DiskFileSystem disk) : IFileSystem
+    private sealed class OnThisThread(string path) : IFileSystem
     {
-        public long? SizeOf(string name) => disk.SizeOf(name);
+        private readonly DiskFileSystem _disk = new(path);
 
-        public byte[]? Read(string name) => disk.Read(name);
+        /// <summary>Writes then go to the real device that is always full.</summary>
+        public bool IsFull { get; set; }
 
-        public void Write(string name, ReadOnlySpan<byte> content) => disk.Write(name, content);
+        public IReadOnlyCollection<string> Names => _disk.Names;
 
-        public void Append(string name, ReadOnlySpan<byte> content) => disk.Append(name, content);
+        public long? SizeOf(string name) => _disk.SizeOf(name);
+
+        public byte[]? Read(string name) => _disk.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> content)
+        {
+            if (!IsFull)
+            {
+                _disk.Write(name, content);
+                return;
+            }
+            var file = Path.Combine(path, name);
+            File.CreateSymbolicLink(file, "/dev/full");
+            try
+            {
+                _disk.Write(name, content);
+            }
+            finally
+            {
+                File.Delete(file);
+            }
+        }
+
+        public void Append(string name, ReadOnlySpan<byte> content) => _disk.Append(name, content);
+
+        public void Truncate(string name, long length) => _disk.Truncate(name, length);
 
         public void Move(string source, string destination, string? backup = null) =>
-            disk.Move(source, destination, backup);
+            _disk.Move(source, destination, backup);
 
-        public void Delete(string name) => disk.Delete(name);
+        public void Delete(string name) => _disk.Delete(name);
 
-        public IDisposable? TryLock(string name) => disk.TryLock(name);
+        public IDisposable? TryLock(string name) => _disk.TryLock(name);
     }
 
     private static void Save(HeadlessGame game, int money)
