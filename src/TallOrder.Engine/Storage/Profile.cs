@@ -21,7 +21,7 @@ public sealed class Profile
         var document = content == null ? new PreferenceDocument() : PreferenceDocument.Parse(content)!;
         State = new PreferenceStore(document.State);
         Plain = new PreferenceStore(document.Plain);
-        _writer = new PreferenceWriter(Files, State, Plain, writeInBackground, Notify);
+        _writer = new PreferenceWriter(Files, State, Plain, writeInBackground);
     }
 
     /// <summary>The profile of this run.</summary>

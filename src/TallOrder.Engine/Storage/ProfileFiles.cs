@@ -12,6 +12,7 @@ public sealed class ProfileFiles
 
     private readonly IFileSystem _folder;
     private readonly Action<StorageNotice> _notify;
+    private readonly WriteFailures _failures;
 
     // The content of damaged files that have not been replaced yet. Shared with the preferences' writer thread.
     private readonly ConcurrentDictionary<string, byte[]> _damaged = new();
@@ -27,6 +28,7 @@ public sealed class ProfileFiles
     {
         _folder = folder;
         _notify = notify;
+        _failures = new WriteFailures(notify);
         _leftBehind = [.. _folder.Names.Where(name => name.EndsWith(TemporaryEnd))];
         foreach (var temporary in _leftBehind)
             _folder.Delete(temporary);
@@ -56,7 +58,13 @@ public sealed class ProfileFiles
         // A damaged file must not become the previous copy.
         _folder.Move(Temporary(name), name, isDamaged ? null : Previous(name));
         _damaged.TryRemove(name, out _);
+        _failures.Succeeded(name);
     }
+
+    /// <summary>
+    /// Logs a failed <see cref="Write"/> and tells the player of it, unless a file is still failing in the same way.
+    /// </summary>
+    public void ReportFailedWrite(string name, IOException failure) => _failures.Failed(name, failure);
 
     private byte[]? Recover(string name, byte[] damaged, Predicate<byte[]> isSound)
     {
