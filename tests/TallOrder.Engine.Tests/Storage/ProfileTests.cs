@@ -25,7 +25,10 @@ public sealed class ProfileTests
         Assert.Null(new DiskFileSystem(path).TryLock("lock"));
         World.Quit();
 
+        var leftBehind = Path.Combine(path, Preferences + ".5e1f0a2b.tmp");
+        File.WriteAllText(leftBehind, "");
         Start(new DiskFileSystem(path));
+        Assert.False(File.Exists(leftBehind));
         Assert.Equal((int.MaxValue, 33.1f), (Prefs.State.GetInt("money"), Prefs.State.GetFloat("progress")));
         Assert.Equal(("돈 \"1\"", true), (Prefs.Plain.GetString("money"), Prefs.Plain.GetBool("sound")));
         Assert.Equal((7, 7f), (Prefs.Plain.GetInt("money", 7), Prefs.State.GetFloat("broken", 7)));
