@@ -6,6 +6,21 @@ namespace TallOrder.Engine;
 /// <summary>A folder on the disk.</summary>
 public sealed class DiskFileSystem(string folder) : IFileSystem
 {
+    public IReadOnlyCollection<string> Names
+    {
+        get
+        {
+            try
+            {
+                return [.. Directory.EnumerateFiles(folder).Select(Path.GetFileName).OfType<string>()];
+            }
+            catch (UnauthorizedAccessException e)
+            {
+                throw Denied(e);
+            }
+        }
+    }
+
     public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
     public byte[]? Read(string name)
@@ -35,6 +50,13 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
     {
         using var file = Open(name, FileMode.Append, FileShare.Read);
         file.Write(content);
+    }
+
+    public void Truncate(string name, long length)
+    {
+        using var file = Open(name, FileMode.Open, FileShare.Read);
+        file.SetLength(length);
+        file.Flush(flushToDisk: true);
     }
 
     public void Move(string source, string destination, string? backup = null)

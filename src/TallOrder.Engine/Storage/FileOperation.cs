@@ -6,6 +6,7 @@ public enum FileOperation
     Read,
     Write,
     Append,
+    Truncate,
     Move,
     Delete,
     Lock,

@@ -6,7 +6,10 @@ public sealed class MemoryFileSystem : IFileSystem
     private readonly Dictionary<string, List<byte>> _files = [];
     private readonly HashSet<string> _locks = [];
 
-    /// <summary>Asked before each operation, with the file's name. A failed write leaves half of its content.</summary>
+    /// <summary>
+    /// Asked before each operation, with the file's name. A failed write or append leaves half of its content, as a
+    /// full disk does.
+    /// </summary>
     public Func<FileOperation, string, bool>? Fails { get; set; }
 
     public IReadOnlyCollection<string> Names => _files.Keys;
@@ -29,11 +32,21 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Append(string name, ReadOnlySpan<byte> content)
     {
+        var half = content.Length / 2;
+        if (!_files.TryGetValue(name, out var file))
+            file = _files[name] = [];
+        file.AddRange(content[..half]);
         Attempt(FileOperation.Append, name);
-        if (_files.TryGetValue(name, out var file))
-            file.AddRange(content);
-        else
-            _files[name] = [.. content];
+        file.AddRange(content[half..]);
+    }
+
+    public void Truncate(string name, long length)
+    {
+        Attempt(FileOperation.Truncate, name);
+        if (!_files.TryGetValue(name, out var file))
+            throw new FileNotFoundException($"There is no file {name}.");
+        if (length < file.Count)
+            file.RemoveRange((int)length, file.Count - (int)length);
     }
 
     public void Move(string source, string destination, string? backup = null)

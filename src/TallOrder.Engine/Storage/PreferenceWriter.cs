@@ -10,8 +10,7 @@ internal sealed class PreferenceWriter(
     ProfileFiles files,
     PreferenceStore state,
     PreferenceStore plain,
-    bool inBackground,
-    Action<StorageNotice> notify
+    bool inBackground
 )
 {
     private const int StepsBetweenRetries = 120;
@@ -79,14 +78,10 @@ internal sealed class PreferenceWriter(
         }
     }
 
-    // Once for each spell of failures, so that a full disk does not flood the log or the screen.
     private void Report(IOException? failure)
     {
-        if (failure != null && !_isFailing)
-        {
-            Log.Error($"Progress could not be saved, and will be tried again: {failure.Message}");
-            notify(StorageNotice.WriteFailed);
-        }
+        if (failure != null)
+            files.ReportFailedWrite(PreferenceDocument.FileName, failure);
         _isFailing = failure != null;
         _stepsUntilRetry = StepsBetweenRetries;
     }

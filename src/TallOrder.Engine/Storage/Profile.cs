@@ -4,7 +4,6 @@ namespace TallOrder.Engine;
 public sealed class Profile
 {
     private const string LockName = "lock";
-    private const string ProbeName = "probe.tmp";
     private const string LogName = "log.txt";
 
     private readonly IDisposable _lock;
@@ -15,14 +14,14 @@ public sealed class Profile
     {
         _lock = heldLock;
         Folder = folder;
+        Files = new ProfileFiles(folder, Notify);
         var log = new CappedLog(folder, LogName);
         Log.Written.Add(entry => log.AppendLine($"{Clock.WallNow:s} {entry}"));
-        Files = new ProfileFiles(folder, Notify);
         var content = Files.Read(PreferenceDocument.FileName, bytes => PreferenceDocument.Parse(bytes) != null);
         var document = content == null ? new PreferenceDocument() : PreferenceDocument.Parse(content)!;
         State = new PreferenceStore(document.State);
         Plain = new PreferenceStore(document.Plain);
-        _writer = new PreferenceWriter(Files, State, Plain, writeInBackground, Notify);
+        _writer = new PreferenceWriter(Files, State, Plain, writeInBackground);
     }
 
     /// <summary>The profile of this run.</summary>
@@ -44,8 +43,6 @@ public sealed class Profile
             heldLock =
                 folder.TryLock(LockName)
                 ?? throw new ProfileException($"The profile {folder} is in use by another running game.");
-            folder.Write(ProbeName, []);
-            folder.Delete(ProbeName);
             // Only a disk is slow enough to need a thread; without one, runs in memory are repeatable.
             return new Profile(folder, heldLock, writeInBackground: folder is DiskFileSystem);
         }

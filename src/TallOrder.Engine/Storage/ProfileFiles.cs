@@ -6,10 +6,36 @@ namespace TallOrder.Engine;
 /// The files of a profile. Each is replaced whole or not at all and keeps its previous copy; a damaged one is never
 /// overwritten before it has been set aside. Failures are <see cref="IOException"/>s.
 /// </summary>
-public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notify)
+public sealed class ProfileFiles
 {
+    private const string TemporaryEnd = ".tmp";
+
+    private readonly IFileSystem _folder;
+    private readonly Action<StorageNotice> _notify;
+    private readonly WriteFailures _failures;
+
     // The content of damaged files that have not been replaced yet. Shared with the preferences' writer thread.
     private readonly ConcurrentDictionary<string, byte[]> _damaged = new();
+
+    // Part of every temporary name, so that no two runs ever write to the same temporary file.
+    private readonly string _run = Guid.NewGuid().ToString("N")[..8];
+
+    // The temporaries that earlier runs left behind when they were killed.
+    private readonly string[] _leftBehind;
+
+    /// <summary>Clears the temporaries that earlier runs left behind, and makes sure that the folder takes writes.</summary>
+    public ProfileFiles(IFileSystem folder, Action<StorageNotice> notify)
+    {
+        _folder = folder;
+        _notify = notify;
+        _failures = new WriteFailures(notify);
+        _leftBehind = [.. _folder.Names.Where(name => name.EndsWith(TemporaryEnd))];
+        foreach (var temporary in _leftBehind)
+            _folder.Delete(temporary);
+        var probe = Temporary("probe");
+        _folder.Write(probe, []);
+        _folder.Delete(probe);
+    }
 
     /// <summary>
     /// The file's content, or null when there is none. A file that <paramref name="isSound"/> rejects is set aside,
@@ -17,7 +43,7 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
     /// </summary>
     public byte[]? Read(string name, Predicate<byte[]>? isSound = null)
     {
-        var content = folder.Read(name);
+        var content = _folder.Read(name);
         if (content == null)
             return WasCutOffWhileReplacing(name) ? ReadPrevious(name, isSound) : null;
         return isSound?.Invoke(content) == false ? Recover(name, content, isSound) : content;
@@ -28,11 +54,17 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
         var isDamaged = _damaged.TryGetValue(name, out var damaged);
         if (isDamaged)
             SetAside(name, damaged!);
-        folder.Write(Temporary(name), content);
+        _folder.Write(Temporary(name), content);
         // A damaged file must not become the previous copy.
-        folder.Move(Temporary(name), name, isDamaged ? null : Previous(name));
+        _folder.Move(Temporary(name), name, isDamaged ? null : Previous(name));
         _damaged.TryRemove(name, out _);
+        _failures.Succeeded(name);
     }
+
+    /// <summary>
+    /// Logs a failed <see cref="Write"/> and tells the player of it, unless a file is still failing in the same way.
+    /// </summary>
+    public void ReportFailedWrite(string name, IOException failure) => _failures.Failed(name, failure);
 
     private byte[]? Recover(string name, byte[] damaged, Predicate<byte[]> isSound)
     {
@@ -43,7 +75,7 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
         Log.Error(
             $"The file {name} is damaged. {(previous == null ? "It starts afresh." : "Its previous copy is used.")}"
         );
-        notify(previous == null ? StorageNotice.FileLost : StorageNotice.PreviousCopyUsed);
+        _notify(previous == null ? StorageNotice.FileLost : StorageNotice.PreviousCopyUsed);
         try
         {
             if (previous == null)
@@ -61,9 +93,9 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
     private void Discard(string name, byte[] damaged)
     {
         SetAside(name, damaged);
-        if (folder.Read(Previous(name)) is { } alsoDamaged)
+        if (_folder.Read(Previous(name)) is { } alsoDamaged)
             SetAside(name, alsoDamaged);
-        folder.Delete(name);
+        _folder.Delete(name);
         _damaged.TryRemove(name, out _);
     }
 
@@ -72,11 +104,11 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
         for (var number = 1; ; number++)
         {
             var aside = $"{name}.damaged-{number}";
-            var earlier = folder.Read(aside);
+            var earlier = _folder.Read(aside);
             if (earlier == null)
             {
-                folder.Write(Temporary(name), damaged);
-                folder.Move(Temporary(name), aside);
+                _folder.Write(Temporary(name), damaged);
+                _folder.Move(Temporary(name), aside);
             }
             if (earlier == null || earlier.AsSpan().SequenceEqual(damaged))
                 return;
@@ -84,12 +116,20 @@ public sealed class ProfileFiles(IFileSystem folder, Action<StorageNotice> notif
     }
 
     private byte[]? ReadPrevious(string name, Predicate<byte[]>? isSound) =>
-        folder.Read(Previous(name)) is { } previous && isSound?.Invoke(previous) != false ? previous : null;
+        _folder.Read(Previous(name)) is { } previous && isSound?.Invoke(previous) != false ? previous : null;
 
-    // Some systems replace a file in two renames. A file that was deleted on purpose has no temporary beside it.
-    private bool WasCutOffWhileReplacing(string name) => folder.SizeOf(Temporary(name)) != null;
+    // Some systems replace a file in two renames. A file that was deleted on purpose had no temporary beside it.
+    // Temporaries of older versions of the game had no run in their names.
+    private bool WasCutOffWhileReplacing(string name) =>
+        _leftBehind.Any(temporary => temporary == name + TemporaryEnd || FileOf(temporary) == name);
 
-    private static string Temporary(string name) => name + ".tmp";
+    private string Temporary(string name) => $"{name}.{_run}{TemporaryEnd}";
+
+    private static string FileOf(string temporary)
+    {
+        var withRun = temporary[..^TemporaryEnd.Length];
+        return withRun[..Math.Max(0, withRun.LastIndexOf('.'))];
+    }
 
     private static string Previous(string name) => name + ".previous";
 }

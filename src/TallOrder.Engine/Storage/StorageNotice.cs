@@ -9,6 +9,15 @@ public enum StorageNotice
     /// <summary>A file was damaged and had no sound previous copy.</summary>
     FileLost,
 
-    /// <summary>Progress cannot be written at present.</summary>
+    /// <summary>Progress cannot be written at present, for a reason other than those below.</summary>
     WriteFailed,
+
+    /// <summary>Progress cannot be written, as the disk is full.</summary>
+    DiskFull,
+
+    /// <summary>Progress cannot be written, as the profile's folder takes no changes.</summary>
+    FolderReadOnly,
+
+    /// <summary>Progress cannot be written, as the profile's folder is gone.</summary>
+    FolderMissing,
 }

@@ -27,7 +27,10 @@ public sealed class ProfileTests
         Assert.Null(new DiskFileSystem(path).TryLock("lock"));
         World.Quit();
 
+        var leftBehind = Path.Combine(path, Preferences + ".5e1f0a2b.tmp");
+        File.WriteAllText(leftBehind, "");
         Start(new DiskFileSystem(path));
+        Assert.False(File.Exists(leftBehind));
         Assert.Equal((int.MaxValue, 33.1f), (Prefs.State.GetInt("money"), Prefs.State.GetFloat("progress")));
         Assert.Equal(("돈 \"1\"", true), (Prefs.Plain.GetString("money"), Prefs.Plain.GetBool("sound")));
         Assert.Equal((7, 7f), (Prefs.Plain.GetInt("money", 7), Prefs.State.GetFloat("broken", 7)));
@@ -135,6 +138,55 @@ public sealed class ProfileTests
 
         Assert.All(_folder.Names, name => Assert.InRange(_folder.SizeOf(name)!.Value, 1, 40));
         Assert.EndsWith("198\n199\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+    }
+
+    [Fact]
+    public void A_failed_append_leaves_whole_lines_only_even_when_cutting_off_its_part_fails_at_first()
+    {
+        var log = new CappedLog(_folder, "events");
+        log.AppendLine("first line");
+        _folder.Fails = (operation, _) => operation == FileOperation.Append;
+        log.AppendLine("second line");
+        Assert.Equal("first line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        _folder.Fails = (operation, _) => operation is FileOperation.Append or FileOperation.Truncate;
+        log.AppendLine("third line");
+        _folder.Fails = null;
+        log.AppendLine("fourth line");
+
+        Assert.Equal("first line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+    }
+
+    [Fact]
+    public void Temporary_files_are_unique_to_a_run_and_the_next_start_clears_those_left_behind()
+    {
+        var temporaries = new List<HashSet<string>>();
+        for (var run = 0; run < 2; run++)
+        {
+            var written = new HashSet<string>();
+            temporaries.Add(written);
+            _folder.Fails = (operation, name) =>
+            {
+                if (operation == FileOperation.Write)
+                    written.Add(name);
+                return false;
+            };
+            Start(_folder);
+            SaveInOneFrame(run + 1);
+            SaveInOneFrame(run + 2);
+            _folder.Fails = null;
+            written.RemoveWhere(name => !name.EndsWith(".tmp"));
+        }
+        Assert.Equal(2, temporaries[0].Count);
+        Assert.Empty(temporaries[0].Intersect(temporaries[1]));
+
+        // A kill between the two renames of a replacement leaves no file, but the previous copy and a temporary.
+        World.Quit();
+        _folder.Write(Preferences + ".3f2a.tmp", [1, 2]);
+        _folder.Write("probe.tmp", []);
+        _folder.Delete(Preferences);
+        Start(_folder);
+        Assert.Equal(2, SavedNumber());
+        Assert.DoesNotContain(_folder.Names, name => name.EndsWith(".tmp"));
     }
 
     private void Start(IFileSystem folder) =>

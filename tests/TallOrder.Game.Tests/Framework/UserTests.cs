@@ -82,7 +82,7 @@ public sealed class UserTests : IDisposable
     [Fact]
     public void A_failed_save_is_made_good_by_the_next()
     {
-        _game.ExpectError("[FileSaveUtil - Save]");
+        _game.ExpectError("Progress could not be saved");
         _folder.Fails = (operation, _) => operation == FileOperation.Write;
         User.Stage = 2;
         User.Save();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ombrisk.Core;
 using Ombrisk.Util.STM;
 using TallOrder.Game.Tests.Framework;
 using TallOrder.Playtest;
@@ -12,69 +13,154 @@ namespace TallOrder.Game.Tests.Persistence;
 public sealed class DiskTroubleTests : IDisposable
 {
     private const string Preferences = "preferences.json";
-    private const string Temporary = Preferences + ".tmp";
 
     private readonly string _path = Directory.CreateTempSubdirectory("tall-order-disk-").FullName;
 
-    public static TheoryData<string> Troubles => ["full disk", "read-only"];
+    /// <summary>Each trouble, and the words that the player should read about it.</summary>
+    public static TheoryData<Trouble, string> Troubles =>
+        new()
+        {
+            { Trouble.FullDisk, "the disk is full" },
+            { Trouble.ReadOnlyFolder, "the save folder is read-only" },
+            { Trouble.MissingFolder, "the save folder is missing" },
+            { Trouble.FailingWrites, "right now" },
+        };
+
+    public enum Trouble
+    {
+        FullDisk,
+        ReadOnlyFolder,
+        MissingFolder,
+        FailingWrites,
+    }
 
     [Theory]
     [MemberData(nameof(Troubles))]
-    public void The_player_is_told_play_goes_on_and_the_last_good_save_stays_until_saving_works_again(string trouble)
+    public void The_player_is_told_once_in_fitting_words_and_the_last_good_save_stays_until_saving_works_again(
+        Trouble trouble,
+        string words
+    )
     {
         var memory = new MemoryFileSystem();
-        IFileSystem folder = trouble == "full disk" ? new OnThisThread(new DiskFileSystem(_path)) : memory;
+        var disk = new TroubledDisk(_path);
+        IFileSystem folder = trouble == Trouble.FailingWrites ? memory : disk;
         using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = folder });
         Save(game, 1);
 
-        // The real device that is always full stands in for a full disk.
-        if (trouble == "full disk")
-            File.CreateSymbolicLink(Path.Combine(_path, Temporary), "/dev/full");
-        else
+        var linesBefore = game.Log.Count;
+        disk.Failing = trouble;
+        if (trouble == Trouble.FailingWrites)
             memory.Fails = (operation, _) => operation == FileOperation.Write;
         game.ExpectError("Progress could not be saved");
         Save(game, 2);
+        var toast = Scene.Find<SimpleToastMessageItemView>()!._tmpMessage;
+        Assert.Contains("Your progress can't be saved", toast.Text);
+        Assert.Contains(words, toast.Text);
 
-        var toast = Scene.Find<SimpleToastMessageItemView>()!;
-        Assert.Contains("can't be saved", toast._tmpMessage.Text);
-        Assert.Equal((2, 1), (Prefs.State.GetInt("Money"), SavedMoney(folder)));
+        toast.Text = "";
+        Save(game, 3);
+        game.Run(5);
+        Assert.Equal("", toast.Text);
+        var error = Assert.Single(game.Log.Skip(linesBefore), line => line.IsError);
+        Assert.DoesNotContain("\n", error.Message);
+        Assert.Equal(3, Prefs.State.GetInt("Money"));
+        Assert.Equal(trouble == Trouble.MissingFolder ? null : 1, SavedMoney(folder));
 
-        File.Delete(Path.Combine(_path, Temporary));
+        disk.Failing = null;
         memory.Fails = null;
-        game.Run(3);
-        Assert.Equal(2, SavedMoney(folder));
+        Save(game, 4);
+        game.Run(2);
+        Assert.Equal(4, SavedMoney(folder));
+        game.Restart();
+        Assert.Equal(4, User.Stage);
     }
 
-    public void Dispose() => Directory.Delete(_path, recursive: true);
-
-    /// <summary>A real folder whose writes are not moved to a thread, so that a frame sees how its own write went.</summary>
-    private sealed class OnThisThread(DiskFileSystem disk) : IFileSystem
+    public void Dispose()
     {
-        public long? SizeOf(string name) => disk.SizeOf(name);
+        if (Directory.Exists(_path))
+            Directory.Delete(_path, recursive: true);
+    }
 
-        public byte[]? Read(string name) => disk.Read(name);
+    /// <summary>
+    /// A real folder that can be made to fail as a real disk does. Its writes are not moved to a thread, so that a
+    /// frame sees how its own write went.
+    /// </summary>
+    private sealed class TroubledDisk(string path) : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new(path);
+        private Trouble? _failing;
 
-        public void Write(string name, ReadOnlySpan<byte> content) => disk.Write(name, content);
+        public Trouble? Failing
+        {
+            get => _failing;
+            set
+            {
+                if (value == Trouble.MissingFolder)
+                    Directory.Delete(path, recursive: true);
+                else if (_failing == Trouble.MissingFolder)
+                    Directory.CreateDirectory(path);
+                _failing = value;
+            }
+        }
 
-        public void Append(string name, ReadOnlySpan<byte> content) => disk.Append(name, content);
+        public IReadOnlyCollection<string> Names => _disk.Names;
+
+        public long? SizeOf(string name) => _disk.SizeOf(name);
+
+        public byte[]? Read(string name) => _disk.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> content)
+        {
+            // The real device that is always full, and a folder of the kernel's that takes no new files, stand in.
+            var target = Failing switch
+            {
+                Trouble.FullDisk => "/dev/full",
+                Trouble.ReadOnlyFolder => "/sys/tall-order",
+                _ => null,
+            };
+            if (target == null)
+            {
+                _disk.Write(name, content);
+                return;
+            }
+            var file = Path.Combine(path, name);
+            File.CreateSymbolicLink(file, target);
+            try
+            {
+                _disk.Write(name, content);
+            }
+            finally
+            {
+                File.Delete(file);
+            }
+        }
+
+        public void Append(string name, ReadOnlySpan<byte> content) => _disk.Append(name, content);
+
+        public void Truncate(string name, long length) => _disk.Truncate(name, length);
 
         public void Move(string source, string destination, string? backup = null) =>
-            disk.Move(source, destination, backup);
+            _disk.Move(source, destination, backup);
 
-        public void Delete(string name) => disk.Delete(name);
+        public void Delete(string name) => _disk.Delete(name);
 
-        public IDisposable? TryLock(string name) => disk.TryLock(name);
+        public IDisposable? TryLock(string name) => _disk.TryLock(name);
     }
 
+    /// <summary>The preferences and the user record both change.</summary>
     private static void Save(HeadlessGame game, int money)
     {
         Prefs.State.SetInt("Money", money);
+        User.Stage = money;
+        User.Save();
         game.Run(1);
     }
 
-    private static int SavedMoney(IFileSystem folder)
+    private static int? SavedMoney(IFileSystem folder)
     {
-        using var document = JsonDocument.Parse(folder.Read(Preferences)!);
+        if (folder.Read(Preferences) is not { } content)
+            return null;
+        using var document = JsonDocument.Parse(content);
         return document.RootElement.GetProperty("state").GetProperty("Money").GetInt32();
     }
 }

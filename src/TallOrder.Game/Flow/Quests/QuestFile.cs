@@ -13,21 +13,20 @@ internal sealed class QuestFile(int stageId)
     // A file that could not be read may well be sound, so it is not written over.
     private bool _wasUnreadable;
 
-    /// <summary>Nothing, if the file is missing or makes no sense.</summary>
+    /// <summary>
+    /// Nothing, if the file is missing or empty. A file that is not a JSON object is damaged, and gives way to its
+    /// previous copy.
+    /// </summary>
     public QuestProgress[] Load()
     {
-        _wasUnreadable = !FileSaveUtil.TryLoad(_name, useEncodeFileName: true, useEncodeData: true, out var text);
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return Member(document.RootElement, "a") is { ValueKind: JsonValueKind.Array } quests
-                ? [.. quests.EnumerateArray().Select(Parse)]
-                : [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
+        _wasUnreadable = !FileSaveUtil.TryLoad(
+            _name,
+            useEncodeFileName: true,
+            useEncodeData: true,
+            out var text,
+            isSound: json => json == "" || Parse(json) != null
+        );
+        return Parse(text) ?? [];
     }
 
     public bool Save(IEnumerable<QuestProgress> quests) =>
@@ -37,6 +36,24 @@ internal sealed class QuestFile(int stageId)
 
     private static string Format(QuestProgress quest) =>
         $$"""{"i":"{{quest.Id}}", "c":"{{quest.Count}}", "t":"{{quest.Target}}", "r":"{{quest.IsRewarded}}"}""";
+
+    /// <summary>Null when the text is not a JSON object; nothing when it holds no list of quests.</summary>
+    private static QuestProgress[]? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            return Member(document.RootElement, "a") is { ValueKind: JsonValueKind.Array } quests
+                ? [.. quests.EnumerateArray().Select(Parse)]
+                : [];
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static QuestProgress Parse(JsonElement quest)
     {

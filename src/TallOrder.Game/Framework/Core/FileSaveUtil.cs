@@ -65,14 +65,17 @@ public static class FileSaveUtil
 
     private static bool Write(string fileName, byte[] content, bool encodeName)
     {
+        var files = Profile.Current.Files;
+        var name = StoredName(fileName, encodeName);
         try
         {
-            Profile.Current.Files.Write(StoredName(fileName, encodeName), content);
+            files.Write(name, content);
             return true;
         }
         catch (IOException failure)
         {
-            Report(failure, nameof(Save));
+            // One line for each kind of failure, however often the callers try again.
+            files.ReportFailedWrite(name, failure);
             return false;
         }
     }
@@ -89,7 +92,7 @@ public static class FileSaveUtil
         }
         catch (IOException failure)
         {
-            Report(failure, nameof(Load));
+            Log.Error($"[FileSaveUtil - Load] {failure.Message}\n\n{failure.StackTrace}");
             return false;
         }
     }
@@ -104,7 +107,4 @@ public static class FileSaveUtil
     }
 
     private static void WarnOfNoData() => Log.Warning("[Ombrisk.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
-
-    private static void Report(IOException failure, string operation) =>
-        Log.Error($"[FileSaveUtil - {operation}] {failure.Message}\n\n{failure.StackTrace}");
 }

@@ -115,6 +115,9 @@ public static class LocaleKey
     public const string TOAST_MSG_SAVE_RESTORED = nameof(TOAST_MSG_SAVE_RESTORED);
     public const string TOAST_MSG_SAVE_LOST = nameof(TOAST_MSG_SAVE_LOST);
     public const string TOAST_MSG_SAVE_FAILED = nameof(TOAST_MSG_SAVE_FAILED);
+    public const string TOAST_MSG_SAVE_FAILED_FULL = nameof(TOAST_MSG_SAVE_FAILED_FULL);
+    public const string TOAST_MSG_SAVE_FAILED_READ_ONLY = nameof(TOAST_MSG_SAVE_FAILED_READ_ONLY);
+    public const string TOAST_MSG_SAVE_FAILED_MISSING = nameof(TOAST_MSG_SAVE_FAILED_MISSING);
     public const string SHOP_TR_TITLE = nameof(SHOP_TR_TITLE);
     public const string SHOP_TR_LABEL = nameof(SHOP_TR_LABEL);
     public const string SHOP_TR_TIMELEFT = nameof(SHOP_TR_TIMELEFT);

@@ -24,6 +24,9 @@ public sealed partial class App
         {
             StorageNotice.PreviousCopyUsed => LocaleKey.TOAST_MSG_SAVE_RESTORED,
             StorageNotice.FileLost => LocaleKey.TOAST_MSG_SAVE_LOST,
+            StorageNotice.DiskFull => LocaleKey.TOAST_MSG_SAVE_FAILED_FULL,
+            StorageNotice.FolderReadOnly => LocaleKey.TOAST_MSG_SAVE_FAILED_READ_ONLY,
+            StorageNotice.FolderMissing => LocaleKey.TOAST_MSG_SAVE_FAILED_MISSING,
             _ => LocaleKey.TOAST_MSG_SAVE_FAILED,
         };
 }

@@ -1,0 +1,52 @@
+namespace TallOrder.Engine;
+
+/// <summary>
+/// Tells of files that could not be written: once for each kind of failure, for as long as some file still fails
+/// so. A full disk then floods neither the log nor the screen, and a second spell of it is told again.
+/// </summary>
+internal sealed class WriteFailures(Action<StorageNotice> notify)
+{
+    private const int UnixDiskFull = 28;
+    private const int UnixReadOnly = 30;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+
+    // The kind of the last failure of each file that has not been written since. Written by the preferences' thread.
+    private readonly Dictionary<string, StorageNotice> _failing = [];
+
+    public void Succeeded(string name)
+    {
+        lock (_failing)
+            _failing.Remove(name);
+    }
+
+    public void Failed(string name, IOException failure)
+    {
+        var notice = NoticeOf(failure);
+        lock (_failing)
+        {
+            var isTold = _failing.ContainsValue(notice);
+            _failing[name] = notice;
+            if (isTold)
+                return;
+        }
+        Log.Error($"Progress could not be saved, and will be tried again: {failure.Message}");
+        notify(notice);
+    }
+
+    private static StorageNotice NoticeOf(IOException failure) =>
+        failure switch
+        {
+            DirectoryNotFoundException => StorageNotice.FolderMissing,
+            { InnerException: UnauthorizedAccessException } => StorageNotice.FolderReadOnly,
+            _ => failure.HResult switch
+            {
+                UnixDiskFull when !OperatingSystem.IsWindows() => StorageNotice.DiskFull,
+                UnixReadOnly when !OperatingSystem.IsWindows() => StorageNotice.FolderReadOnly,
+                WindowsDiskFull or WindowsHandleDiskFull => StorageNotice.DiskFull,
+                WindowsWriteProtected => StorageNotice.FolderReadOnly,
+                _ => StorageNotice.WriteFailed,
+            },
+        };
+}
