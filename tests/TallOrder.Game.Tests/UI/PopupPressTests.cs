@@ -9,6 +9,29 @@ namespace TallOrder.Game.Tests.UI;
 /// <summary>Every popup, shown on a stage where the HUD has all of its buttons, pressed as a player would.</summary>
 public sealed class PopupPressTests
 {
+    /// <summary>Shares of a graphic's sides at which it is pressed.</summary>
+    private static readonly float[] Probes = [0.02f, 0.25f, 0.5f, 0.75f, 0.98f];
+
+    [Fact]
+    public void Every_popup_takes_every_press_on_what_it_shows()
+    {
+        using var game = OnSecondStageWithEventButton();
+        var leaks = new List<string>();
+        foreach (var popup in Popups())
+        {
+            popup.Active = true;
+            game.Step();
+            foreach (var pixel in Shown(popup))
+            {
+                if (HitTest.At(pixel) is { } hit && IsBeneath(hit, popup))
+                    leaks.Add($"{popup.Name} at {pixel}: {hit.Name} under {hit.Parent?.Name}");
+            }
+            popup.Active = false;
+            game.Step();
+        }
+        Assert.True(leaks.Count == 0, string.Join("\n", leaks));
+    }
+
     [Fact]
     public void A_second_press_in_the_frame_that_closes_a_popup_reaches_nothing_beneath()
     {
@@ -53,6 +76,28 @@ public sealed class PopupPressTests
 
     private static bool IsCloseButton(Button button) =>
         button.Object.Children.Any(child => child.Get<Image>()?.Sprite == Icons.Cross);
+
+    /// <summary>The pixels that the popup paints with a surface, not with the soft shadow around it.</summary>
+    private static IEnumerable<Vector2> Shown(SceneObject popup) =>
+        from graphic in popup.GetAllInChildren<Graphic>(includeInactive: false)
+        where graphic.Alpha > 0 && !(graphic is Image image && image.Sprite == Surfaces.Shadow)
+        let bounds = graphic.Rect.ScreenBounds
+        from y in Probes
+        from x in Probes
+        let pixel = bounds.At(new Vector2(x, y))
+        where new Rect(Vector2.Zero, Device.Current.ViewSize).Contains(pixel) && IsUncut(graphic.Object, pixel)
+        select pixel;
+
+    /// <summary>Whether no mask above the object cuts the pixel away.</summary>
+    private static bool IsUncut(SceneObject sceneObject, Vector2 pixel)
+    {
+        for (var above = sceneObject; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is { Enabled: true } && !above.Rect.ScreenBounds.Contains(pixel))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Whether the object is drawn before the popup on the same canvas: its earlier siblings and theirs.</summary>
     private static bool IsBeneath(SceneObject hit, SceneObject popup)
