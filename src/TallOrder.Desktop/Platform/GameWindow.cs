@@ -20,6 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         Renderer = new FrameRenderer(_window.Gl);
+        // See FrameRenderer.DrawOverlapped.
+        Device.Current.FramesShownLate = 1;
         _show = Show;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * ViewArea.Aspect), SmallestHeight);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

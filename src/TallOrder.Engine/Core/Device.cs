@@ -40,6 +40,9 @@ public sealed class Device
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>How many frames the picture on the screen trails the world: a window may show each frame a frame late.</summary>
+    public int FramesShownLate { get; set; }
+
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
     public int QualityLevel { get; set; } = HighestQuality;
 }

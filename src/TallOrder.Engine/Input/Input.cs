@@ -62,6 +62,8 @@ public static class Input
         return true;
     }
 
+    internal static void BeginFrame() => Run.Frames++;
+
     internal static void Deliver()
     {
         var run = Run;
@@ -76,6 +78,10 @@ public static class Input
     {
         switch (happened.Kind)
         {
+            // The player aimed it at a picture from before the click: a popup that the click closed may be all
+            // there is to see where it lands, and what lay beneath it must not take the press.
+            case Kind.Press when run.Frames - run.ClickFrame <= Device.Current.FramesShownLate:
+                break;
             case Kind.Press:
                 run.WasPressed = true;
                 // The keys lift their finger first: lifted later, it would take the stick from the pointer.
@@ -88,7 +94,8 @@ public static class Input
             case Kind.Release:
                 run.WasReleased = run.Pointer.IsDown;
                 run.Pointer.Move(happened.Pixel);
-                run.Pointer.Release(mayClick: true);
+                if (run.Pointer.Release(mayClick: true))
+                    run.ClickFrame = run.Frames;
                 break;
             case Kind.Roll:
                 (HitTest.Handler<IDragHandler>(HitTest.At(happened.Pixel)) as ScrollView)?.Roll(happened.Notches);
@@ -125,5 +132,11 @@ public static class Input
         public bool WasPressed;
         public bool WasReleased;
         public bool WasThreeFingerTouch;
+
+        /// <summary>The real frames begun so far; a long one holds several steps, and only its first takes input.</summary>
+        public long Frames;
+
+        /// <summary>The frame of the last click. Presses that come before its picture is on the screen go nowhere.</summary>
+        public long ClickFrame = long.MinValue / 2;
     }
 }

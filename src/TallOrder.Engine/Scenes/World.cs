@@ -49,6 +49,7 @@ public static class World
 
         // The margin keeps a frame of 1/30 s, rounded up to single precision, in one step.
         var steps = Math.Max(1, (int)Math.Ceiling(seconds / LongestStep - 1e-4));
+        Input.BeginFrame();
         for (var i = 0; i < steps; i++)
             RunStep(seconds / steps);
     }

@@ -13,6 +13,10 @@ internal sealed class WindowedGame(VirtualScreen screen, string profile)
     /// <summary>Far more than loading, walking and paying take even on a slow software rasteriser.</summary>
     public const int MostFrames = 3000;
 
+    /// <summary>The window's size; it lies in the screen's top left corner.</summary>
+    private const int WindowWidth = 540,
+        WindowHeight = 720;
+
     public List<LogEntry> Errors { get; } = [];
 
     /// <summary>One run of the game, from launch until <paramref name="isReady"/>, then <paramref name="act"/>.</summary>
@@ -37,7 +41,7 @@ internal sealed class WindowedGame(VirtualScreen screen, string profile)
         var loop = new GameLoop(window, audio);
         try
         {
-            screen.PlaceWindow(540, 720);
+            screen.PlaceWindow(WindowWidth, WindowHeight);
             RunUntil(loop, isReady);
             act(loop);
         }
@@ -45,6 +49,13 @@ internal sealed class WindowedGame(VirtualScreen screen, string profile)
         {
             World.Quit();
         }
+    }
+
+    /// <summary>The point of the screen at a pixel of the game's view, for the mouse.</summary>
+    public static (int X, int Y) OnScreen(Vector2 pixel)
+    {
+        var view = ViewArea.Within(WindowWidth, WindowHeight);
+        return ((int)(view.X + pixel.X), (int)(WindowHeight - view.Y - pixel.Y));
     }
 
     /// <summary>What the window's close button sends.</summary>

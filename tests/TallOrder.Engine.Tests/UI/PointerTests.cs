@@ -73,6 +73,30 @@ public sealed class PointerTests : CanvasTest
         Assert.Empty(_clicks);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_press_made_before_the_picture_of_a_click_is_shown_reaches_nothing_that_the_click_uncovered(
+        int framesShownLate
+    )
+    {
+        Device.Current.FramesShownLate = framesShownLate;
+        AddButton(Root, "under", Place.Fill());
+        var popup = Root.AddRect("Popup", Place.Sized(200, 200));
+        AddButton(popup, "close", Place.Fill()).Clicked.Add(() => popup.Active = false);
+
+        // A double click: the second press comes in the frame of the first click, or in a frame that still shows the popup.
+        Input.Tap(Pixel(360, 640));
+        Input.Tap(Pixel(360, 640));
+        Step();
+        for (var frame = 0; frame < framesShownLate; frame++)
+            TapAt(360, 640);
+        Assert.Equal(["close"], _clicks);
+
+        TapAt(360, 640);
+        Assert.Equal(["close", "under"], _clicks);
+    }
+
     [Fact]
     public void A_drag_stays_with_the_slider_that_was_pressed()
     {

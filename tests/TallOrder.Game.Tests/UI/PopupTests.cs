@@ -1,4 +1,6 @@
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Framework;
 using TallOrder.Playtest;
 using TallOrder.UI;
 
@@ -22,6 +24,30 @@ public sealed class PopupTests
         game.Run(3);
         Assert.True(game.PushStick(new Vector2(0, 1)));
         game.Release();
+    }
+
+    [Fact]
+    public void A_popup_that_scales_out_stays_in_the_way_of_presses_but_deaf_to_them_until_it_is_gone()
+    {
+        using var game = HeadlessGame.Start();
+        var ui = Singletons.uiManager;
+        var root = ui.PopupView.Object.AddRect("Popup", Place.Fill());
+        var group = root.Add(new Group());
+        var panel = root.AddRect("Panel", Place.Fill());
+        var clicks = 0;
+        panel.Add(new Button()).Clicked.Add(() => clicks++);
+        ui.OpenPopup(group, panel);
+        game.Run(0.3);
+        var middle = panel.Rect.ScreenBounds.Center;
+
+        ui.ClosePopup(group, panel);
+        game.Press(middle);
+        Assert.False(Joystick.Instance!.IsHeld);
+        game.Release();
+        Assert.Equal((0, true, 1), (clicks, root.Active, ui.OpenPopupCount));
+
+        game.Run(0.2);
+        Assert.Equal((false, 0), (root.Active, ui.OpenPopupCount));
     }
 
     // Closing tears the card apart and slides its sheets off the screen; a second gift must show the whole card again.

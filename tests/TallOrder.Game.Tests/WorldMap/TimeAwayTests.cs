@@ -1,3 +1,4 @@
+using Ombrisk.Localize;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Running;
@@ -107,7 +108,7 @@ public sealed class TimeAwayTests
         UI.GetOfflineReward();
         UI.StagePopupOpen(Fixtures.DinerId);
         Assert.Equal(("0 / 720", false), (UI.stagePopupOfflineText.Text, UI.stagePopupOfflineButton.Active));
-        Assert.Equal("等级.1\n<sprite=4> + 2/m", UI.stagePopupOfflinePlusText.Text);
+        Assert.Equal("Lv.1\n<sprite=4> + 2/m", UI.stagePopupOfflinePlusText.Text);
 
         // What the diner holds is counted from its record, which the collection stamped an hour later.
         game.JumpClock(TimeSpan.FromMinutes(60));
@@ -117,7 +118,7 @@ public sealed class TimeAwayTests
         Manager.Ticket = 1;
         UI.StageOfflinePlusAD();
         Assert.Equal((0, 1), (Manager.Ticket, Manager.InstanceData[Fixtures.DinerId].offlineRewardPlusADCount));
-        Assert.Equal("等级.2\n<sprite=4> + 4/m", UI.stagePopupOfflinePlusText.Text);
+        Assert.Equal("Lv.2\n<sprite=4> + 4/m", UI.stagePopupOfflinePlusText.Text);
         Manager.StageOfflineRewardInit();
         Assert.Equal(120, Manager.StageOfflineReward[Fixtures.DinerId]);
         UI.StagePopupOpen(Fixtures.DinerId);
@@ -128,6 +129,21 @@ public sealed class TimeAwayTests
         var stamp = Manager.InstanceData[Fixtures.DinerId].lastConnectTime;
         UI.StageOfflinePlusADNoAds();
         Assert.Equal(stamp, Manager.InstanceData[Fixtures.DinerId].lastConnectTime);
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Thai)]
+    public void The_offline_plus_line_gives_the_level_with_the_panels_caption_in_any_language(Language language)
+    {
+        using var game = StartDiner();
+        StageMarkers.SetEntered(Fixtures.DinerId, true);
+        FontManager.Instance.ChangeLanguage(language);
+        UI.StagePopupOpen(Fixtures.DinerId);
+        var line = UI.stagePopupOfflinePlusText.Text;
+        Assert.Equal("Lv.1\n<sprite=4> + 2/m", line);
+        Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", line);
     }
 
     [Fact]

@@ -114,12 +114,17 @@ public static class OfferPopups
 
     private static void AddCountdown(SceneObject layer, UIManager ui)
     {
-        var plate = layer.AddImage(Surfaces.Plate, Place.Top(24, 344, 312, 80)).Object.Hidden();
+        var face = layer.AddImage(Surfaces.Plate, Place.Top(24, 344, 312, 80));
+        // A small notice over the restaurant, but still a popup: a press on it or its dial must not reach the stick.
+        face.BlocksPointer = true;
+        var plate = face.Object.Hidden();
         plate.Add(new Entrance());
         plate.AddText(Place.Fill(80, 12, 24, 6), 34).Says("Ad_Break");
         ui.interstitialReadyUI = plate;
         ui.interstitialReadyGauge = plate.AddRingGauge(Place.Left(-40, 0, 112, 112), Role.Video);
-        ui.interstitialReadyText = ui.interstitialReadyGauge.Object.Parent!.AddText(Place.Fill(16), 52);
+        var dial = ui.interstitialReadyGauge.Object.Parent!;
+        dial.Get<Image>()!.BlocksPointer = true;
+        ui.interstitialReadyText = dial.AddText(Place.Fill(16), 52);
     }
 
     /// <summary>A floor's offer: the prize on the left, what it brings and the button on the right.</summary>

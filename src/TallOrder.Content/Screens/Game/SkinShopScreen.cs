@@ -35,7 +35,10 @@ public static class SkinShopScreen
         var (studio, camera, chef) = Studio();
         var shop = screens.Root.AddRect("Skin shop", Place.Fill());
         shop.Active = false;
-        shop.AddImage(Surfaces.Rounded, Place.Fill(-24, -24, -24, -24)).Tinted(Palette.Sky.Lighter(0.55f));
+        // It hides the restaurant, not the stick behind it: a press anywhere on the shop must not walk the chef.
+        shop.AddImage(Surfaces.Rounded, Place.Fill(-24, -24, -24, -24))
+            .Tinted(Palette.Sky.Lighter(0.55f))
+            .BlocksPointer = true;
         shop.AddImage(Surfaces.Rays, Place.Top(0, 120, 900, 900)).Tinted(Palette.White).Alpha = 0.35f;
         shop.AddImage(Surfaces.Pill, Place.Top(0, 496, 300, 44)).Tinted(Palette.Sky.Lighter(0.2f));
         shop.AddOutlinedText(Place.AcrossTop(32, 72), 52).Says("Skins");

@@ -35,9 +35,10 @@ public static partial class Kit
         public Label AddRibbon(Color color, float? width = null)
         {
             var place = Place.Top(0, RibbonDepth - RibbonHeight, width ?? parent.Rect.Bounds.Width - 136, RibbonHeight);
-            var title = parent
-                .AddImage(Surfaces.Ribbon(color), place)
-                .Object.AddOutlinedText(Place.Fill(56, 36, 56, 10), 44);
+            var ribbon = parent.AddImage(Surfaces.Ribbon(color), place);
+            // It stands out over the panel's edge, and a press on it must stay with the popup.
+            ribbon.BlocksPointer = true;
+            var title = ribbon.Object.AddOutlinedText(Place.Fill(56, 36, 56, 10), 44);
             title.Wraps = true;
             return title;
         }

@@ -5,6 +5,9 @@ namespace TallOrder.UI;
 /// <summary>One upgrade on a panel: its level, its price, a money button and a video button.</summary>
 public sealed class UpgradeRow : Component
 {
+    /// <summary>What stands before a level's number, wherever one is shown; it reads the same in every language.</summary>
+    public const string LevelCaption = "Lv.";
+
     private const float PopupDelay = 0.5f;
     private static readonly Color UnlitPoint = Color.Hex(0xBCB7A8);
     private static readonly Color LitPoint = Color.Hex(0xFB7500);
@@ -74,7 +77,7 @@ public sealed class UpgradeRow : Component
     private void ShowLevel()
     {
         if (levelText is not null)
-            TMP_IntegerText.SetText(levelText, track.Level + 1, "Lv.");
+            TMP_IntegerText.SetText(levelText, track.Level + 1, LevelCaption);
         for (var i = 0; i < points.Length; i++)
         {
             points[i].Object.Active = i < track.Top;

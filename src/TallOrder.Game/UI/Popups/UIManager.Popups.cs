@@ -24,13 +24,14 @@ public sealed partial class UIManager
         OpenPopupCount++;
         trans.LocalScale = Vector3.Zero;
         canvasGroup.Object.Active = true;
-        canvasGroup.BlocksPointer = true;
+        (canvasGroup.BlocksPointer, canvasGroup.Interactable) = (true, true);
         trans.TweenScale(1, PopupScaleSeconds).Unscaled();
     }
 
+    /// <summary>While it scales out it is still seen, so it stays in the pointer's way, deaf, until it is gone.</summary>
     public void ClosePopup(Group canvasGroup, SceneObject trans)
     {
-        canvasGroup.BlocksPointer = false;
+        canvasGroup.Interactable = false;
         trans
             .TweenScale(0, PopupScaleSeconds)
             .Unscaled()

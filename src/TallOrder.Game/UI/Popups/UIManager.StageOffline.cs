@@ -8,9 +8,6 @@ public sealed partial class UIManager
 {
     private const string IncomePrefix = "<size=24><sprite=4></size> +";
 
-    // Kept as it always read, in every language; the font fallback covers it.
-    private const string LevelPrefix = "等级.";
-
     public Label stagePopupRewardSpeedText = null!;
     public Label stagePopupOfflineText = null!;
     public SceneObject stagePopupOfflineButton = null!;
@@ -54,7 +51,7 @@ public sealed partial class UIManager
             row.offline_reward_plus + row.offline_reward_plus_step * levels,
             row.offline_reward_plus_max
         );
-        _sb.Clear().Append(LevelPrefix).Append(levels + 1).Append('\n').Append("<sprite=4>").Append(" + ");
+        _sb.Clear().Append(UpgradeRow.LevelCaption).Append(levels + 1).Append('\n').Append("<sprite=4>").Append(" + ");
         stagePopupOfflinePlusText.Text = _sb.Append(next).Append("/m").ToString();
     }
 

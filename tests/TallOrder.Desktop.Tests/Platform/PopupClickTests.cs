@@ -1,0 +1,56 @@
+using TallOrder.Engine.UI;
+using TallOrder.Flow;
+using static TallOrder.Desktop.Tests.WindowedGame;
+
+namespace TallOrder.Desktop.Tests;
+
+/// <summary>A popup over the HUD, clicked with a real mouse in a window that shows each frame a frame late.</summary>
+public sealed class PopupClickTests : IDisposable
+{
+    private const int EventStageId = 1000;
+
+    private readonly VirtualScreen _screen = new();
+    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;
+
+    public PopupClickTests() => _screen.ServeThisProcess();
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        Directory.Delete(_profile, recursive: true);
+    }
+
+    [Fact]
+    public void A_double_click_on_the_event_popups_close_button_leaves_the_shop_beneath_it_shut()
+    {
+        var game = new WindowedGame(_screen, _profile);
+        game.Play(
+            () => FirstDoorTests.IsPlayable,
+            loop =>
+            {
+                var ui = Singletons.uiManager;
+                ui.ShowShopButton(isShown: true);
+                ui.OpenEventStageUI(EventStageId);
+                var popup = ui.PopupView.GetEventPopupView(0).Object;
+                loop.RunFrame();
+                var close = popup.GetAllInChildren<Button>().First(button => button.Object.Name == "RoundButton");
+                var (x, y) = OnScreen(HitTest.PointOn(close.Object)!.Value);
+                Assert.True(ui.shopButton.Rect.ScreenBounds.Contains(close.Rect.ScreenBounds.Center));
+
+                // The second click comes in the next frame, while the screen still shows the popup.
+                _screen.MoveMouse(x, y);
+                loop.RunFrame();
+                _screen.Send("click", 1);
+                loop.RunFrame();
+                Assert.False(popup.Active);
+                _screen.Send("click", 1);
+                loop.RunFrame();
+                loop.RunFrame();
+
+                Assert.False(ui.shopPopup.Active);
+                CloseWindow(loop);
+            }
+        );
+        Assert.Empty(game.Errors);
+    }
+}
