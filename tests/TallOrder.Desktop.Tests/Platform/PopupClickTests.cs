@@ -4,6 +4,9 @@ using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
 
+// The game in the window is a real player's, with a profile in a real folder.
+#pragma warning disable RS0030
+
 /// <summary>A popup over the HUD, clicked with a real mouse in a window that shows each frame a frame late.</summary>
 public sealed class PopupClickTests : IDisposable
 {
