@@ -14,7 +14,7 @@ public sealed record RunSettings(
     int FramesPerSecond
 )
 {
-    /// <summary>The game's own start-up options for these settings. A profile folder is made if need be.</summary>
+    /// <summary>The game's own start-up options for these settings. The game makes the profile folder if need be.</summary>
     public HeadlessOptions ToHeadlessOptions()
     {
         var options = new HeadlessOptions
@@ -24,7 +24,7 @@ public sealed record RunSettings(
             RemoteConfig = new(Config),
         };
         if (Profile is not null)
-            options = options with { ProfileFolder = new DiskFileSystem(Directory.CreateDirectory(Profile).FullName) };
+            options = options with { ProfileFolder = new DiskFileSystem(Path.GetFullPath(Profile)) };
         return Clock is { } clock ? options with { Clock = clock } : options;
     }
 }

@@ -91,8 +91,10 @@ public sealed class Killings(string profile, int seed)
         if (!report.StartsWith('{'))
             return false;
         using var json = JsonDocument.Parse(report);
-        return json.RootElement.GetProperty("reached").GetBoolean()
-            || json.RootElement.GetProperty("progress").GetDouble() >= FinishedPercent;
+        // A run that could not play at all reports only its error.
+        var root = json.RootElement;
+        return root.TryGetProperty("reached", out var reached)
+            && (reached.GetBoolean() || root.GetProperty("progress").GetDouble() >= FinishedPercent);
     }
 
     private Process StartPlaying(string minutes)
