@@ -21,6 +21,7 @@ public sealed class PlaytestCommandTests : IDisposable
     [Theory]
     [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", AFile)]
     [InlineData("cannot be used", "check", "--profile", AFile)]
+    [InlineData("cannot be used", "kills", "--profile", AFile, "--kills", "1")]
     [InlineData("does not know 'xx'", "shots", AFile, "--language", "xx")]
     public void What_stops_a_verb_is_said_in_one_sentence_which_its_JSON_also_holds(string says, params string[] verb)
     {

@@ -29,9 +29,10 @@ public sealed class Killings(string profile, int seed)
     private readonly List<string> _problems = [];
     private int _runs;
 
+    /// <exception cref="ProfileException">The profile folder cannot be made.</exception>
     public KillsReport Run(int kills)
     {
-        Directory.CreateDirectory(profile);
+        MakeProfile();
         var builtBefore = 0.0;
         var loggedBefore = LogLength();
         var playedOut = 0;
@@ -80,6 +81,19 @@ public sealed class Killings(string profile, int seed)
         if (!IsPlayedOut(report) && builtAfter <= builtBefore)
             _problems.Add($"The last run got no further than progress {builtBefore}: {report}");
         return new KillsReport(kills, playedOut, builtBefore, builtAfter, [.. _problems]);
+    }
+
+    /// <summary>The runs need the folder to stand before the first of them, to read the log and the preferences.</summary>
+    private void MakeProfile()
+    {
+        try
+        {
+            Directory.CreateDirectory(profile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"The profile {profile} cannot be used: {e.Message}", e);
+        }
     }
 
     private static string LastLine(string output) =>
