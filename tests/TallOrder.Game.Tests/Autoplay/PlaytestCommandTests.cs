@@ -10,7 +10,8 @@ namespace TallOrder.Game.Tests.Autoplay;
 /// </summary>
 public sealed class PlaytestCommandTests : IDisposable
 {
-    private const string AFile = "{file}";
+    /// <summary>Stands in a verb's words for the path of a file, given where a folder belongs.</summary>
+    private const string FileForFolder = "{file}";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -19,16 +20,16 @@ public sealed class PlaytestCommandTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", AFile)]
-    [InlineData("cannot be used", "check", "--profile", AFile)]
-    [InlineData("cannot be used", "kills", "--profile", AFile, "--kills", "1")]
-    [InlineData("does not know 'xx'", "shots", AFile, "--language", "xx")]
+    [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", FileForFolder)]
+    [InlineData("cannot be used", "check", "--profile", FileForFolder)]
+    [InlineData("cannot be used", "kills", "--profile", FileForFolder, "--kills", "1")]
+    [InlineData("does not know 'xx'", "shots", FileForFolder, "--language", "xx")]
     public void What_stops_a_verb_is_said_in_one_sentence_which_its_JSON_also_holds(string says, params string[] verb)
     {
         var file = Path.Combine(_folder, "file");
         File.WriteAllText(file, "");
 
-        var (exitCode, report, errorLines) = Run([.. verb.Select(word => word == AFile ? file : word)]);
+        var (exitCode, report, errorLines) = Run([.. verb.Select(word => word == FileForFolder ? file : word)]);
 
         Assert.Contains(says, Assert.Single(errorLines));
         Assert.Equal(errorLines[0], report.GetProperty("error").GetString());
