@@ -47,8 +47,11 @@ public sealed class WiringTests
     ];
 
     [Fact]
-    public void Every_member_that_may_not_be_null_is_set_and_every_array_by_stage_has_one_entry_for_each_stage() =>
-        Assert.Empty(Faults(Built()));
+    public void Every_member_that_may_not_be_null_is_set_and_every_array_by_stage_has_one_entry_for_each_stage()
+    {
+        var faults = Faults(Built());
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 
     [Fact]
     public void A_member_left_out_is_named_with_the_object_that_holds_it()
@@ -85,9 +88,10 @@ public sealed class WiringTests
             },
         };
 
+    /// <summary>What the sweep finds, then what was logged: a member left out often breaks the loading too.</summary>
     private static List<string> Faults(HeadlessOptions options)
     {
-        using var game = HeadlessGame.Start(options);
+        using var game = HeadlessGame.Start(options with { FailsOnErrors = false });
         TakeOneFromEveryPool();
         var sweep = new Sweep();
         var components = Scene.FindAll<Component>(includeInactive: true);
@@ -111,7 +115,7 @@ public sealed class WiringTests
                 }
             }
         }
-        return sweep.Faults;
+        return [.. sweep.Faults, .. game.Errors.Select(error => $"logged: {error.Message.Split('\n')[0]}")];
     }
 
     /// <summary>Pools make most of their copies when play first needs them; one from each, new ones too, is made here.</summary>
