@@ -54,7 +54,7 @@ public sealed class WiringTests
     }
 
     [Fact]
-    public void A_member_left_out_is_named_with_the_object_that_holds_it()
+    public void A_member_left_out_and_an_array_short_of_a_stage_are_named_with_the_object_that_holds_them()
     {
         var faults = Faults(
             Built(scene =>
@@ -111,7 +111,9 @@ public sealed class WiringTests
                 if (entries != stages[of])
                 {
                     var kind = of == Stages.Main ? "main" : "event";
-                    sweep.Faults.Add($"{owner.Name}.{member} has {entries} entries for {stages[of]} {kind} stages");
+                    sweep.Faults.Add(
+                        $"{component.Object}: {owner.Name}.{member} has {entries} entries for {stages[of]} {kind} stages"
+                    );
                 }
             }
         }
