@@ -6,7 +6,7 @@ using TallOrder.Playtest.Shots;
 
 var playtest = new Command(
     "playtest",
-    "Tools for people working on Tall Order. Each verb prints one JSON object as its last line."
+    "Tools for people working on Tall Order. Each verb prints one JSON object as its last line; one that cannot go on says why in a sentence, which the object holds as its error."
 )
 {
     new System.CommandLine.Help.HelpOption(),

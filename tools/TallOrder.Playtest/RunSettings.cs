@@ -14,7 +14,7 @@ public sealed record RunSettings(
     int FramesPerSecond
 )
 {
-    /// <summary>The game's own start-up options for these settings. A profile folder is made if need be.</summary>
+    /// <summary>The game's own start-up options for these settings. The game makes the profile folder if need be.</summary>
     public HeadlessOptions ToHeadlessOptions()
     {
         var options = new HeadlessOptions
@@ -23,11 +23,8 @@ public sealed record RunSettings(
             Fps = FramesPerSecond,
             RemoteConfig = new(Config),
         };
-        // The folder named on the command line may not exist yet.
-#pragma warning disable RS0030
         if (Profile is not null)
-            options = options with { ProfileFolder = new DiskFileSystem(Directory.CreateDirectory(Profile).FullName) };
-#pragma warning restore RS0030
+            options = options with { ProfileFolder = new DiskFileSystem(Path.GetFullPath(Profile)) };
         return Clock is { } clock ? options with { Clock = clock } : options;
     }
 }

@@ -46,9 +46,9 @@ public sealed partial class GameManager
             FrameAvatar();
         }
 
-        PlayerMaxCountLevel = record.playerMaxCountLevel;
-        _playerMoveSpeedLevel = record.playerMoveSpeedLevel;
-        PlayerPriceUpLevel = record.playerPriceUpLevel;
+        PlayerMaxCountLevel = Math.Max(0, record.playerMaxCountLevel);
+        _playerMoveSpeedLevel = Math.Max(0, record.playerMoveSpeedLevel);
+        PlayerPriceUpLevel = Math.Max(0, record.playerPriceUpLevel);
         SetPlayerMoveSpeedAnimation();
     }
 
@@ -85,8 +85,8 @@ public sealed partial class GameManager
         ProgressIndex = Math.Max(0, record.progressIndex);
         LastConnectTime = record.lastConnectTime;
         WorkerCount = Math.Clamp(record.workerCount, 0, CurStage.Workers.Count);
-        WorkerMaxCountLevel = record.workerMaxCountLevel;
-        _workerMoveSpeedLevel = record.workerMoveSpeedLevel;
+        WorkerMaxCountLevel = Math.Max(0, record.workerMaxCountLevel);
+        _workerMoveSpeedLevel = Math.Max(0, record.workerMoveSpeedLevel);
     }
 
     private void ReplayBuildSteps()

@@ -13,7 +13,8 @@ internal sealed class StoredCounter(string mainKey, string eventKeyPrefix)
         set => _values[Owner(stageId)] = value;
     }
 
-    public void Load(int stageId) => this[stageId] = Prefs.State.GetInt(Key(stageId));
+    /// <summary>What it counts (a balance or a level) is never below 0, even where a damaged store says so.</summary>
+    public void Load(int stageId) => this[stageId] = Math.Max(0, Prefs.State.GetInt(Key(stageId)));
 
     public void Save(int stageId) => Prefs.State.SetInt(Key(stageId), this[stageId]);
 

@@ -6,7 +6,7 @@ using TallOrder.Flow;
 using TallOrder.Playtest;
 using TallOrder.UI;
 using Velvadore.OnBoarding;
-using static TallOrder.Game.Tests.Areas.Restaurant;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Areas;
 

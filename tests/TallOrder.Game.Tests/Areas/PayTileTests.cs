@@ -4,7 +4,7 @@ using TallOrder.Game.Tests.Flow;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;
 using TallOrder.Stations;
-using static TallOrder.Game.Tests.Areas.Restaurant;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Areas;
 

@@ -1,11 +1,16 @@
+using TallOrder.Engine.UI;
 using TallOrder.Flow;
 using TallOrder.Persistence;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;
+using TallOrder.UI;
 
 namespace TallOrder.Game.Tests.Persistence;
 
-/// <summary>A store that holds junk under one key: the other keys read as they would without it, and the game still starts.</summary>
+/// <summary>
+/// A store that holds junk under one key: the other keys read as they would without it, and the game still starts. Numbers
+/// out of range are made sound as they are read.
+/// </summary>
 public sealed class JunkKeyTests
 {
     private const string Record = "Stage_0_";
@@ -94,6 +99,42 @@ public sealed class JunkKeyTests
             game.FinishLoading();
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MaxValue)]
+    public void Levels_out_of_range_read_as_no_less_than_0_and_the_panels_show_them_without_error(int level)
+    {
+        string[] keys =
+        [
+            .. RecordKeys.Where(key => key.EndsWith("Level", StringComparison.Ordinal)).Select(key => Record + key),
+            .. GlobalKeys.Where(key => key.EndsWith("Level", StringComparison.Ordinal)),
+        ];
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                BeforeFirstFrame = () =>
+                {
+                    foreach (var key in keys)
+                        Prefs.State.SetInt(key, level);
+                },
+            }
+        );
+
+        var ui = Singletons.uiManager;
+        ui.PlayerUpgradeUIOpen();
+        ui.PlayerTotalUpgradeUIOpen();
+        ui.HRUpgradeUIOpen();
+        game.Step();
+        var rows = Scene.FindAll<UpgradeRow>().Where(row => row.Object.ActiveInHierarchy).ToArray();
+        // Hiring counts the staff, who were left as they were.
+        var levels = rows.Select(row => row.track).Where(track => track is not HiringTrack).ToArray();
+        Assert.Equal(8, levels.Length);
+        Assert.All(levels, track => Assert.Equal(Math.Max(0, level), track.Level));
+        var levelTexts = rows.Select(row => row.levelText).OfType<Label>().ToArray();
+        Assert.NotEmpty(levelTexts);
+        Assert.All(levelTexts, text => Assert.DoesNotContain("-", text.Text));
     }
 
     /// <summary>The stage's record as read from the store, written back in its own text forms.</summary>

@@ -1,7 +1,6 @@
 using TallOrder.Characters;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Characters;
-using TallOrder.Game.Tests.Stations;
 using TallOrder.Stations;
 using TallOrder.UI;
 
@@ -40,8 +39,8 @@ public sealed class SkinAbilityTests
         var window = Restaurant.Build<DriveCarCounter>(grade: 1);
         counter.SetItemCount(EFoodType.Type1, 30);
         window.SetItemCount(10);
-        var dish = Math.Max(1, Manager.CurStage.customerCoffeeOrder.itemPrice + Restaurant.Player.PriceUp);
-        var package = Math.Max(1, Manager.CurStage.driveCarCoffeeOrder.itemPrice + 4 * Restaurant.Player.PriceUp);
+        var dish = Math.Max(1, Manager.CurStage.customerCoffeeOrder.itemPrice + Restaurant.Avatar.PriceUp);
+        var package = Math.Max(1, Manager.CurStage.driveCarCoffeeOrder.itemPrice + 4 * Restaurant.Avatar.PriceUp);
 
         restaurant.Game.RunUntil(() => counter.customerList is [{ foodPrice: > 0 }, ..], ArrivalSeconds);
         var customer = counter.customerList[0];

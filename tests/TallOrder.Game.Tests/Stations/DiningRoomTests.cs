@@ -25,8 +25,8 @@ public sealed class DiningRoomTests
         restaurant.Game.RunUntil(() => table.garbage is null, 2);
         restaurant.Game.Run(0.5);
 
-        Assert.Equal(3, Restaurant.Player.GetItems.Count(item => item.itemType == ItemType.EmptyCup));
-        Assert.Equal(3, Restaurant.Player.GetItems.Count);
+        Assert.Equal(3, Restaurant.Avatar.GetItems.Count(item => item.itemType == ItemType.EmptyCup));
+        Assert.Equal(3, Restaurant.Avatar.GetItems.Count);
         restaurant.StepAway();
         Assert.False(table.playerCleanEnter);
     }
@@ -87,12 +87,12 @@ public sealed class DiningRoomTests
         var box = Restaurant.Manager.TrashBox[0];
         Restaurant.Carry(ItemType.EmptyCup, 3);
         Restaurant.Carry(ItemType.Pizza, 2);
-        var thrown = Restaurant.Player.GetItems.ToList();
+        var thrown = Restaurant.Avatar.GetItems.ToList();
 
         restaurant.StandIn(box.Object);
-        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count < 5, 1);
+        restaurant.Game.RunUntil(() => Restaurant.Avatar.GetItems.Count < 5, 1);
         restaurant.StepAway();
-        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == 0, 1);
+        restaurant.Game.RunUntil(() => Restaurant.Avatar.GetItems.Count == 0, 1);
         restaurant.Game.Run(0.3);
 
         Assert.All(Restaurant.Manager.ItemCount.Values, count => Assert.Equal(0, count));

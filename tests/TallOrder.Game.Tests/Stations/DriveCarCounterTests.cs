@@ -57,9 +57,9 @@ public sealed class DriveCarCounterTests
         restaurant.Game.Run(1);
 
         Assert.False(counter.GetItems.isPlayerEnter);
-        Assert.InRange(Restaurant.Player.GetItems.Count, 1, 9);
+        Assert.InRange(Restaurant.Avatar.GetItems.Count, 1, 9);
         var stacked = counter.GetItems.Count;
-        Assert.Equal(stacked, 10 - Restaurant.Player.GetItems.Count);
+        Assert.Equal(stacked, 10 - Restaurant.Avatar.GetItems.Count);
         for (var i = 0; i < stacked; i++)
             Assert.Equal(
                 new Vector3(0, i * counter.GetItems[i].itemSizeY, 0),
@@ -79,7 +79,7 @@ public sealed class DriveCarCounterTests
         restaurant.Game.Run(1);
 
         Assert.Empty(counter.GetItems);
-        Assert.Equal(3, Restaurant.Player.GetItems.Count);
+        Assert.Equal(3, Restaurant.Avatar.GetItems.Count);
         Assert.False(counter.GetItems.isPlayerEnter);
     }
 

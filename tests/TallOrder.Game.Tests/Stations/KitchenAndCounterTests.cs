@@ -27,7 +27,7 @@ public sealed class KitchenAndCounterTests
         restaurant.Game.RunUntil(() => stack.Count == 3, 2);
         restaurant.Game.Run(SlideSeconds + 0.1);
 
-        Assert.Empty(Restaurant.Player.GetItems);
+        Assert.Empty(Restaurant.Avatar.GetItems);
         Assert.False(stack.isPlayerEnter);
         for (var i = 0; i < 3; i++)
             Assert.Equal(new Vector3(0, i * stack[i].itemSizeY, 0), stack[i].Object.LocalPosition);
@@ -46,7 +46,7 @@ public sealed class KitchenAndCounterTests
             Restaurant.Carry(stack.Kind, index + 1);
 
         restaurant.StandIn(Scene.Find<CounterStorage>()!.Object);
-        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == 0, 5);
+        restaurant.Game.RunUntil(() => Restaurant.Avatar.GetItems.Count == 0, 5);
         restaurant.Game.Run(SlideSeconds + 0.3);
 
         Assert.Equal([1, 2, 3], stacks.Select(stack => stack.Count));
@@ -94,8 +94,8 @@ public sealed class KitchenAndCounterTests
         }
 
         restaurant.StandIn(machine.Object);
-        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == Restaurant.Player.MaxCount, 2);
-        Assert.Equal(6 - Restaurant.Player.MaxCount, stock.Count);
+        restaurant.Game.RunUntil(() => Restaurant.Avatar.GetItems.Count == Restaurant.Avatar.MaxCount, 2);
+        Assert.Equal(6 - Restaurant.Avatar.MaxCount, stock.Count);
         Assert.False(stock.isPlayerEnter);
     }
 
@@ -140,13 +140,13 @@ public sealed class KitchenAndCounterTests
         restaurant.Game.Step(3);
         table.SetItemCount(3);
         restaurant.Game.Run(1);
-        Assert.Empty(Restaurant.Player.GetItems);
+        Assert.Empty(Restaurant.Avatar.GetItems);
 
         restaurant.StepAway();
         restaurant.StandIn(zone);
-        restaurant.Game.RunUntil(() => Restaurant.Player.GetItems.Count == Restaurant.Player.MaxCount, 2);
+        restaurant.Game.RunUntil(() => Restaurant.Avatar.GetItems.Count == Restaurant.Avatar.MaxCount, 2);
         restaurant.Game.Run(0.5);
-        Assert.Equal(3 - Restaurant.Player.MaxCount, packages.Count);
+        Assert.Equal(3 - Restaurant.Avatar.MaxCount, packages.Count);
         Assert.True(packages.isPlayerEnter);
 
         restaurant.StepAway();

@@ -2,11 +2,10 @@ using TallOrder.Areas;
 using TallOrder.Content.Stages;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
-using TallOrder.Game.Tests.Areas;
 using TallOrder.Game.Tests.Flow;
 using TallOrder.Playtest;
 using TallOrder.UI;
-using static TallOrder.Game.Tests.Areas.Restaurant;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.UI;
 

@@ -69,6 +69,7 @@ internal sealed class Ledger
         ];
         return game.Nodes.Sum(node => node.grade + 1)
             + tiles.Count(tile => tile.IsBuilt)
-            + Tracks.Sum(track => track.Level);
+            // A damaged profile may hold any level; only those that can be bought are counted.
+            + Tracks.Sum(track => Math.Clamp(track.Level, 0, track.Top));
     }
 }

@@ -32,9 +32,10 @@ public sealed class Killings(string profile, int seed)
     private readonly List<string> _problems = [];
     private int _runs;
 
+    /// <exception cref="ProfileException">The profile folder cannot be made.</exception>
     public KillsReport Run(int kills)
     {
-        Directory.CreateDirectory(profile);
+        MakeProfile();
         var builtBefore = 0.0;
         var loggedBefore = LogLength();
         var playedOut = 0;
@@ -85,6 +86,19 @@ public sealed class Killings(string profile, int seed)
         return new KillsReport(kills, playedOut, builtBefore, builtAfter, [.. _problems]);
     }
 
+    /// <summary>The runs need the folder to stand before the first of them, to read the log and the preferences.</summary>
+    private void MakeProfile()
+    {
+        try
+        {
+            Directory.CreateDirectory(profile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"The profile {profile} cannot be used: {e.Message}", e);
+        }
+    }
+
     private static string LastLine(string output) =>
         output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
 
@@ -94,8 +108,10 @@ public sealed class Killings(string profile, int seed)
         if (!report.StartsWith('{'))
             return false;
         using var json = JsonDocument.Parse(report);
-        return json.RootElement.GetProperty("reached").GetBoolean()
-            || json.RootElement.GetProperty("progress").GetDouble() >= FinishedPercent;
+        // A run that could not play at all reports only its error.
+        var root = json.RootElement;
+        return root.TryGetProperty("reached", out var reached)
+            && (reached.GetBoolean() || root.GetProperty("progress").GetDouble() >= FinishedPercent);
     }
 
     private Process StartPlaying(string minutes)

@@ -77,7 +77,8 @@ public sealed class UpgradeRow : Component
     private void ShowLevel()
     {
         if (levelText is not null)
-            TMP_IntegerText.SetText(levelText, track.Level + 1, LevelCaption);
+            // A damaged save may hold a level far past the top, whose successor would not even be a number.
+            TMP_IntegerText.SetText(levelText, Math.Min(track.Level, track.Top) + 1, LevelCaption);
         for (var i = 0; i < points.Length; i++)
         {
             points[i].Object.Active = i < track.Top;

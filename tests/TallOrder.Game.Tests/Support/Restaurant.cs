@@ -4,16 +4,21 @@ using TallOrder.Flow;
 using TallOrder.Playtest;
 using TallOrder.Stations;
 
-namespace TallOrder.Game.Tests.Areas;
+namespace TallOrder.Game.Tests;
 
-/// <summary>The real first restaurant, freshly opened, with ways to put the avatar where a test needs it.</summary>
+/// <summary>
+/// The real first restaurant, freshly opened, with ways to build it, to put the avatar where a test needs it and to
+/// fill its hands and its pockets. Any error that is logged fails the test.
+/// </summary>
 internal sealed class Restaurant : IDisposable
 {
+    private const double CameraTripSeconds = 10;
+
     public Restaurant(HeadlessOptions? options = null) => Game = HeadlessGame.Start(options);
 
     public HeadlessGame Game { get; }
 
-    private static GameManager Manager => Singletons.gameManager;
+    public static GameManager Manager => Singletons.gameManager;
 
     public static Stage CurStage => Manager.CurStage;
 
@@ -21,10 +26,29 @@ internal sealed class Restaurant : IDisposable
 
     public static DoorCreateArea DoorTile => Manager.CurStage.doorCreateAreas[0];
 
+    /// <summary>The money, counted in the stage's bills.</summary>
     public static int Bills
     {
         get => Manager.MoneyCount;
         set => Manager.Money = value * Manager.CurStageData.money_unit;
+    }
+
+    /// <summary>Puts items into the avatar's hands, as if they had been picked up.</summary>
+    public static void Carry(ItemType kind, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Avatar.CreateItem(kind);
+        Manager.ItemCountInit();
+    }
+
+    /// <summary>Builds the slot's station at a grade, as a restore does; grade 1 and above hire the seller.</summary>
+    public static TStation Build<TStation>(int grade = 0)
+        where TStation : Component
+    {
+        var node = Manager.Nodes.First(node => node.Station is TStation);
+        node.Object.Active = true;
+        node.SetGrade(grade);
+        return (TStation)node.Station;
     }
 
     /// <summary>Puts the avatar down at once, as if it had walked there, and lets the triggers notice.</summary>
@@ -34,10 +58,23 @@ internal sealed class Restaurant : IDisposable
         Game.Step(frames);
     }
 
+    /// <summary>
+    /// Sets the avatar down in a zone and gives the triggers a frame to notice; first, since the stations ignore an
+    /// avatar that walks in while the camera is away showing something else, it waits for the camera to come back.
+    /// </summary>
+    public void StandIn(SceneObject zone)
+    {
+        Game.RunUntil(() => Singletons.followCamera.IsOnPlayer, CameraTripSeconds);
+        Put(zone.Get<TriggerBox>() is { } box ? zone.LocalToWorld(box.Center).WithY(0) : zone.Position, frames: 1);
+    }
+
+    /// <summary>The middle of the kitchen floor, on no tile.</summary>
+    public void StepAway(int frames = 2) => Put(CurStage.firstPosition, frames);
+
     /// <summary>Picks up the first pile, which is what brings out the door's tile.</summary>
     public void OpenDoorTile()
     {
-        Put(Manager.CurStage.moneyAreas[0].Object.Position);
+        Put(CurStage.moneyAreas[0].Object.Position);
         Game.RunUntil(() => DoorTile.thisTransform.ActiveInHierarchy);
         StepAway();
         // The pile's bills are still on their way, and the camera goes to look at the tile.
@@ -73,9 +110,6 @@ internal sealed class Restaurant : IDisposable
         Game.Step();
         return tile;
     }
-
-    /// <summary>The middle of the kitchen floor, on no tile.</summary>
-    public void StepAway(int frames = 2) => Put(Manager.CurStage.firstPosition, frames);
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Text.Json;
+using TallOrder.Playtest;
+
+namespace TallOrder.Game.Tests.Autoplay;
+
+// The tool is a real process on real folders, which keeps no frames: its wait only turns a hang into a failure.
+#pragma warning disable RS0030
+
+/// <summary>
+/// <c>./playtest</c> as a person at a terminal meets it: what stops a verb is said in one sentence, the last line is
+/// still the verb's JSON, and the exit code says that it failed.
+/// </summary>
+public sealed class PlaytestCommandTests : IDisposable
+{
+    /// <summary>Stands in a verb's words for the path of a file, given where a folder belongs.</summary>
+    private const string FileForFolder = "{file}";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("tall-order-playtest-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", FileForFolder)]
+    [InlineData("cannot be used", "check", "--profile", FileForFolder)]
+    [InlineData("cannot be used", "kills", "--profile", FileForFolder, "--kills", "1")]
+    [InlineData("does not know 'xx'", "shots", FileForFolder, "--language", "xx")]
+    public void What_stops_a_verb_is_said_in_one_sentence_which_its_JSON_also_holds(string says, params string[] verb)
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+
+        var (exitCode, report, errorLines) = Run([.. verb.Select(word => word == FileForFolder ? file : word)]);
+
+        Assert.Contains(says, Assert.Single(errorLines));
+        Assert.Equal(errorLines[0], report.GetProperty("error").GetString());
+        Assert.NotEqual(0, exitCode);
+    }
+
+    [Fact]
+    public void A_profile_whose_levels_are_far_out_of_range_is_played_without_an_error()
+    {
+        string[] levels =
+        [
+            "Stage_0_playerMaxCountLevel",
+            "Stage_0_playerMoveSpeedLevel",
+            "Stage_0_playerPriceUpLevel",
+            "Stage_0_workerMaxCountLevel",
+            "Stage_0_workerMoveSpeedLevel",
+            "PlayerTotalMaxCountLevel",
+            "PlayerTotalMoveSpeedLevel",
+            "PlayerTotalPriceUpLevel",
+        ];
+        var state = levels.ToDictionary(key => key, _ => int.MaxValue);
+        File.WriteAllText(
+            Path.Combine(_folder, "preferences.json"),
+            JsonSerializer.Serialize(new { state, plain = new { } })
+        );
+
+        var (exitCode, report, errorLines) = Run([
+            "play",
+            "--goal",
+            "tutorial",
+            "--minutes",
+            "1",
+            "--profile",
+            _folder,
+        ]);
+
+        Assert.Empty(errorLines);
+        var errors = report.GetProperty("errors").EnumerateArray().Select(error => error.GetString());
+        Assert.Equal(["The goal was not reached within 1 minutes of play."], errors);
+        Assert.NotEqual(0, exitCode);
+    }
+
+    /// <returns>The exit code, the JSON of the last line, and the lines of the error stream.</returns>
+    private static (int ExitCode, JsonElement Report, string[] ErrorLines) Run(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])[typeof(HeadlessGame).Assembly.Location, .. arguments])
+            start.ArgumentList.Add(argument);
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEndAsync();
+        var errors = tool.StandardError.ReadToEndAsync();
+        if (!tool.WaitForExit(Patience))
+        {
+            tool.Kill();
+            Assert.Fail($"playtest {string.Join(' ', arguments)} did not end.");
+        }
+        var lastLine = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        Assert.StartsWith("{", lastLine);
+        return (
+            tool.ExitCode,
+            JsonDocument.Parse(lastLine).RootElement.Clone(),
+            errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        );
+    }
+}
