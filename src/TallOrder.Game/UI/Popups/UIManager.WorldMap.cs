@@ -16,8 +16,6 @@ public sealed partial class UIManager
     public SceneObject worldMapButton = null!;
     public CanvasParticles worldMapButtonParticle = null!;
     public SceneObject worldMapButtonNewPin = null!;
-    public SceneObject worldMapButtonRewardBalloon = null!;
-    public Label worldMapButtonRewardBalloonText = null!;
     public SceneObject worldMap = null!;
     public Group worldMapCanvasGroup = null!;
     public ScrollView worldMapScrollRect = null!;
@@ -48,7 +46,6 @@ public sealed partial class UIManager
     /// <summary>Covers the progress display of a stage not entered yet.</summary>
     public SceneObject[] worldMapProgressLock = [];
     public SceneObject[] worldMapStageNewPin = [];
-    public Label[] worldMapStageRewardBalloonText = [];
 
     public void WorldMapOpen()
     {
@@ -67,28 +64,6 @@ public sealed partial class UIManager
     }
 
     public void WorldMapClose() => RestartRoutine(nameof(CloseWorldMap), CloseWorldMap());
-
-    /// <summary>The balloons show the doubled-income factor; the map pays twice what it holds whatever they show.</summary>
-    public void WorldMapRewardInit()
-    {
-        long sum = 0;
-        var pending = Game.StageOfflineReward;
-        for (var i = 0; i < worldMapStageRewardBalloonText.Length; i++)
-        {
-            var shown = Funds.Product(pending.ElementAtOrDefault(i), Game.PriceDouble);
-            if (shown <= 0)
-                worldMapStageRewardBalloonText[i].Text = "$ 0";
-            else
-                Helper.SetCountText(shown, worldMapStageRewardBalloonText[i], "$ ");
-            sum += Math.Max(0, shown);
-        }
-
-        worldMapButtonRewardBalloon.Active = sum > 0;
-        if (sum > 0)
-            Helper.SetCountText(int.CreateSaturating(sum), worldMapButtonRewardBalloonText, "+");
-        else
-            worldMapButtonRewardBalloonText.Text = "0";
-    }
 
     /// <summary>
     /// The HUD's way off a stage, as a run starts on it or a change of stage enters it: the map on a main stage, the
