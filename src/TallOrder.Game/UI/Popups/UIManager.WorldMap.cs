@@ -83,7 +83,8 @@ public sealed partial class UIManager
     /// The map button on a main stage: on the first stage only once something has been built there. The first
     /// stage's own record decides, also when it is judged before a change back to it from an event stage.
     /// </summary>
-    public void ActiveWorldmapButton(int stageId) => worldMapButton.Active = stageId != 0 || IsFirstStageBuilt;
+    public void ActiveWorldmapButton(int stageId) =>
+        worldMapButton.Active = stageId != GameManager.FirstStageId || IsFirstStageBuilt;
 
     /// <summary>
     /// At the end of every camera look: the map button pops in with a sparkle as the camera comes back from the
@@ -91,7 +92,7 @@ public sealed partial class UIManager
     /// </summary>
     public void FirstShowWorldMap()
     {
-        if (Game.StageId == 0 && Singletons.guideManager.GuideIndex == 2 && IsFirstStageBuilt)
+        if (Game.IsGuideAt(GuideStep.BuildFirstTable) && IsFirstStageBuilt)
             Introduce(worldMapButton, worldMapButtonParticle);
     }
 
@@ -147,7 +148,7 @@ public sealed partial class UIManager
     }
 
     private bool IsFirstVisit =>
-        Game.StageId == 0
+        Game.StageId == GameManager.FirstStageId
         && Game.Stages.Count > 1
         && !StageMarkers.IsEntered(1)
         && !Prefs.State.HasKey(FirstWorldMapKey);

@@ -12,7 +12,7 @@ namespace TallOrder.UI;
 public sealed partial class SkinView : Component
 {
     /// <summary>A <c>cost_stage</c> from here on names an event stage, counted from the first.</summary>
-    public const int EventStageSkins = 1000;
+    public const int EventStageSkins = StageManager.EVENT_STAGE_START_ID;
 
     private const float RollingMin = 200;
     private const float SecRolling = 0.3f;
