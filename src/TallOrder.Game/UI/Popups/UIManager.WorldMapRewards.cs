@@ -3,6 +3,8 @@ namespace TallOrder.UI;
 // The balloons on the world map and on its button: what the restaurants have earned while the player was away.
 public sealed partial class UIManager
 {
+    private const string BalloonMoneyPrefix = "$ ";
+
     public SceneObject worldMapButtonRewardBalloon = null!;
     public Label worldMapButtonRewardBalloonText = null!;
 
@@ -18,9 +20,9 @@ public sealed partial class UIManager
         {
             var shown = Funds.Product(pending.ElementAtOrDefault(i), Game.PriceDouble);
             if (shown <= 0)
-                worldMapStageRewardBalloonText[i].Text = "$ 0";
+                worldMapStageRewardBalloonText[i].Text = BalloonMoneyPrefix + "0";
             else
-                Helper.SetCountText(shown, worldMapStageRewardBalloonText[i], "$ ");
+                Helper.SetCountText(shown, worldMapStageRewardBalloonText[i], BalloonMoneyPrefix);
             sum += Math.Max(0, shown);
         }
 
