@@ -95,13 +95,6 @@ public static partial class Icons
             d.Pen("M64 50 V72 L79 81", 6);
         });
 
-    public static Sprite Moon =>
-        field ??= Icon(d =>
-        {
-            d.Solid(Circle(62, 66, 50) - Circle(88, 46, 40), Cheese);
-            d.Twinkle(92, 44, 20);
-        });
-
     public static Sprite Trophy =>
         field ??= Icon(d =>
         {

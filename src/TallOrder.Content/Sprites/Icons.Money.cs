@@ -107,14 +107,6 @@ public static partial class Icons
             );
         });
 
-    public static Sprite Gem =>
-        field ??= Icon(d =>
-        {
-            d.Solid(Path("M36 26 H92 L114 54 L64 110 L14 54Z").Grown(3), Grape, foot: 3);
-            d.Fill(Path("M64 26 L86 54 L64 108 L42 54Z"), White.WithAlpha(0.3f));
-            d.Glint("M18 54 H110", 3);
-        });
-
     public static Sprite Price =>
         field ??= Icon(d =>
         {
