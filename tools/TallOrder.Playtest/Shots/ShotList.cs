@@ -22,10 +22,6 @@ internal static class ShotList
     /// <summary>The picture of the finished restaurant at its busiest, whose cost is the one to watch.</summary>
     public const string Busiest = "busiest";
 
-    private static GameManager Manager => Singletons.gameManager;
-
-    private static Player Avatar => Manager.CurStage.Player;
-
     public static void TakeAll(Album album, RunSettings settings, Language language)
     {
         using var game = new HeadlessGame(Setup.Options(settings, language));
