@@ -96,7 +96,8 @@ public sealed partial class UIManager
             Introduce(worldMapButton, worldMapButtonParticle);
     }
 
-    private bool IsFirstStageBuilt => MyMath.Math.RoundToInt(Game.InstanceData[0].stageProgress) > 0;
+    private bool IsFirstStageBuilt =>
+        MyMath.Math.RoundToInt(Game.InstanceData[GameManager.FirstStageId].stageProgress) > 0;
 
     /// <summary>The badge on the map button: a stage has opened that the map has not shown yet.</summary>
     public void NewStageBadgeCheck() => worldMapButtonNewPin.Active = HasUnseenStage();
