@@ -42,15 +42,6 @@ public static partial class Icons
             d.Glint("M22 48 Q28 28 46 20");
         });
 
-    public static Sprite Coins =>
-        field ??= Icon(d =>
-        {
-            for (var y = 92; y > 20; y -= 18)
-                d.Solid(Box(12, y, 66, 20, 9), Gold, ink: 4.5f);
-            d.Stamp(Coin, 86, 84, 80);
-            d.Twinkle(102, 24, 14);
-        });
-
     public static Sprite MoneyBag =>
         field ??= Icon(d =>
         {
