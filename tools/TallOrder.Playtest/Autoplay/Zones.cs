@@ -1,4 +1,3 @@
-using TallOrder.Areas;
 using TallOrder.Characters;
 using TallOrder.Flow;
 

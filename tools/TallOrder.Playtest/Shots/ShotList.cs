@@ -1,7 +1,5 @@
 using Ombrisk.Kilnway.Ads;
-using TallOrder.Characters;
 using TallOrder.Flow;
-using TallOrder.Stations;
 
 namespace TallOrder.Playtest.Shots;
 
