@@ -107,16 +107,6 @@ public static partial class Icons
 
     public static Sprite Package => field ??= PackageIn(Tomato);
 
-    public static Sprite Cup =>
-        field ??= Icon(d =>
-        {
-            var cup = Path("M36 46 H92 L84 114 H44Z").Grown(3);
-            d.Flat(Line("M66 40 L72 14 H88", 7), Tomato, 4);
-            d.Solid(cup, White);
-            d.Inside(cup, () => d.Fill(Box(20, 68, 88, 24), Tomato));
-            d.Solid(Box(27, 36, 74, 15, 7), Steel, foot: 4);
-        });
-
     public static Sprite Cutlery =>
         field ??= Icon(d =>
         {

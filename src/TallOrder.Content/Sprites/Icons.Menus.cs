@@ -95,22 +95,6 @@ public static partial class Icons
             d.Pen("M64 50 V72 L79 81", 6);
         });
 
-    public static Sprite Moon =>
-        field ??= Icon(d =>
-        {
-            d.Solid(Circle(62, 66, 50) - Circle(88, 46, 40), Cheese);
-            d.Twinkle(92, 44, 20);
-        });
-
-    public static Sprite Trophy =>
-        field ??= Icon(d =>
-        {
-            d.Flat(Line("M36 28 H16 Q14 58 42 62 M92 28 H112 Q114 58 86 62", 7), Gold, 4.5f);
-            d.Solid(Path("M32 14 H96 C98 58 86 72 71 78 V100 H57 V78 C42 72 30 58 32 14Z"), Cheese);
-            d.Solid(Box(34, 98, 60, 19, 6), Wood, foot: 4);
-            d.Fill(Shape.Star(64, 43, 15, 7.5f).Grown(2), White);
-        });
-
     public static Sprite Sound =>
         field ??= Icon(d =>
         {

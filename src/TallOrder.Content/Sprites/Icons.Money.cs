@@ -42,15 +42,6 @@ public static partial class Icons
             d.Glint("M22 48 Q28 28 46 20");
         });
 
-    public static Sprite Coins =>
-        field ??= Icon(d =>
-        {
-            for (var y = 92; y > 20; y -= 18)
-                d.Solid(Box(12, y, 66, 20, 9), Gold, ink: 4.5f);
-            d.Stamp(Coin, 86, 84, 80);
-            d.Twinkle(102, 24, 14);
-        });
-
     public static Sprite MoneyBag =>
         field ??= Icon(d =>
         {
@@ -105,14 +96,6 @@ public static partial class Icons
                     d.Inside(clapper, () => d.Pen("M38 20 L24 56 M70 20 L56 56 M102 20 L88 56", 14, Charcoal));
                 }
             );
-        });
-
-    public static Sprite Gem =>
-        field ??= Icon(d =>
-        {
-            d.Solid(Path("M36 26 H92 L114 54 L64 110 L14 54Z").Grown(3), Grape, foot: 3);
-            d.Fill(Path("M64 26 L86 54 L64 108 L42 54Z"), White.WithAlpha(0.3f));
-            d.Glint("M18 54 H110", 3);
         });
 
     public static Sprite Price =>

@@ -84,25 +84,6 @@ public static partial class Icons
             d.Solid(Box(50, 12, 28, 20, 7) + Box(18, 26, 92, 18, 8), Steel, foot: 4);
         });
 
-    public static Sprite Broom =>
-        field ??= Icon(d =>
-        {
-            d.Turned(
-                30,
-                64,
-                64,
-                () =>
-                {
-                    d.Solid(Line("M64 10 V66", 11), Wood, foot: 2);
-                    d.Solid(Path("M48 72 H80 L90 112 H38Z").Grown(3), Cheese);
-                    d.Pen("M54 96 L52 114 M74 96 L76 114", 3.5f);
-                    d.Solid(Box(43, 62, 42, 14, 6), Tomato, foot: 3);
-                }
-            );
-            d.Twinkle(106, 86, 14);
-            d.Twinkle(28, 32, 11);
-        });
-
     public static Sprite Office =>
         field ??= Icon(d =>
         {
@@ -160,15 +141,6 @@ public static partial class Icons
             Wheels(d, 94, 22, 58);
             d.Solid(Path("M24 88 A34 34 0 0 1 92 88 H80 A22 22 0 0 0 36 88Z").Grown(2), Sky, foot: 3);
             d.Flat(Line("M10 58 H24 M16 42 H42", 6), White);
-        });
-
-    public static Sprite Cart =>
-        field ??= Icon(d =>
-        {
-            d.Solid(Box(42, 52, 68, 34, 6), Wood);
-            d.Solid(Box(52, 20, 48, 30, 6), Tomato);
-            d.Solid(Line("M12 22 H20 Q27 22 27 30 V90 H114", 9), Steel, foot: 2);
-            Wheels(d, 106, 11, 44, 96);
         });
 
     private static void DrawShoe(IDrawing d, Color color)

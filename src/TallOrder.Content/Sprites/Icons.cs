@@ -68,8 +68,6 @@ public static partial class Icons
 
     public static Sprite Alert => field ??= Token(Tomato, "!");
 
-    public static Sprite Question => field ??= Token(Sky, "?");
-
     /// <summary>A finger that points up.</summary>
     public static Sprite Hand =>
         field ??= Icon(d =>

@@ -85,19 +85,7 @@ internal sealed unsafe class Atlas(GL gl)
     private uint NewTexture(int width, int height)
     {
         _textures.Add(gl.GenTexture());
-        gl.BindTexture(GLEnum.Texture2D, _textures[^1]);
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            (int)GLEnum.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            null
-        );
-        gl.SampleSmoothly();
+        gl.SetUpRgba(_textures[^1], width, height);
         return _textures[^1];
     }
 }

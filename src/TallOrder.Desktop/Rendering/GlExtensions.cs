@@ -37,6 +37,27 @@ internal static class GlExtensions
         );
     }
 
+    /// <summary>
+    /// Gives a texture room for an RGBA picture of so many pixels, of undefined contents, that filters linearly and
+    /// ends at its edges. The texture stays bound.
+    /// </summary>
+    public static unsafe void SetUpRgba(this GL gl, uint texture, int width, int height)
+    {
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            (int)GLEnum.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
+        gl.SampleSmoothly();
+    }
+
     /// <summary>Makes the bound texture filter linearly and end at its edges.</summary>
     public static void SampleSmoothly(this GL gl)
     {

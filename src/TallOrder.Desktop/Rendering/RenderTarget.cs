@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace TallOrder.Desktop;
 
 /// <summary>A picture to draw into: an sRGB-encoded, premultiplied texture whose first row is the bottom one.</summary>
-internal sealed unsafe class RenderTarget(GL gl) : IDisposable
+internal sealed class RenderTarget(GL gl) : IDisposable
 {
     public uint Framebuffer { get; } = gl.GenFramebuffer();
 
@@ -19,19 +19,7 @@ internal sealed unsafe class RenderTarget(GL gl) : IDisposable
             return;
 
         (Width, Height) = (width, height);
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            (int)GLEnum.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            null
-        );
-        gl.SampleSmoothly();
+        gl.SetUpRgba(Texture, width, height);
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
     }

@@ -86,7 +86,7 @@ internal sealed class SkiaDrawing(SKCanvas canvas) : IDrawing, IDisposable
             var toBox = SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY);
             return SKShader.CreateRadialGradient(SKPoint.Empty, 1, colors, null, SKShaderTileMode.Clamp, toBox);
         }
-        var end = brush.Kind == BrushKind.Down ? new SKPoint(box.Left, box.Bottom) : new SKPoint(box.Right, box.Top);
-        return SKShader.CreateLinearGradient(box.Location, end, colors, SKShaderTileMode.Clamp);
+        var bottom = new SKPoint(box.Left, box.Bottom);
+        return SKShader.CreateLinearGradient(box.Location, bottom, colors, SKShaderTileMode.Clamp);
     }
 }

@@ -10,8 +10,6 @@ public abstract class ListenerList<TListener>
     private readonly List<TListener?> _listeners = [];
     private int _raising;
 
-    public bool IsEmpty => !_listeners.Exists(static listener => listener is not null);
-
     public void Add(TListener listener) => _listeners.Add(listener);
 
     public void Remove(TListener listener)

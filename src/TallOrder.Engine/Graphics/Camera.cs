@@ -59,9 +59,6 @@ public sealed class Camera : Component
         return new Vector3(new Vector2(seen.X, seen.Y) * PixelsPerUnit + Device.Current.ViewSize / 2, seen.Z);
     }
 
-    /// <summary>Like <see cref="WorldToScreen"/>, but x and y run from 0 to 1 across the view.</summary>
-    public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / new Vector3(Device.Current.ViewSize, 1);
-
     public Vector3 ScreenToWorld(Vector3 pixel)
     {
         var offset = (new Vector2(pixel.X, pixel.Y) - Device.Current.ViewSize / 2) / PixelsPerUnit;

@@ -17,8 +17,6 @@ public static class Input
     /// <summary>True in the step in which the pointer went down, whatever it touched.</summary>
     public static bool WasPointerPressed => Run.WasPressed;
 
-    public static bool WasPointerReleased => Run.WasReleased;
-
     /// <summary>True while the player holds the pointer or a direction key, or has just tapped.</summary>
     public static bool IsPlayerActing => IsPointerDown || WasPointerPressed || Run.Keys.Direction != Vector2.Zero;
 
@@ -67,7 +65,7 @@ public static class Input
     internal static void Deliver()
     {
         var run = Run;
-        run.WasPressed = run.WasReleased = run.WasThreeFingerTouch = false;
+        run.WasPressed = run.WasThreeFingerTouch = false;
         Canvas.FitAllToView();
         while (run.Queue.TryDequeue(out var happened))
             Apply(run, happened);
@@ -92,7 +90,6 @@ public static class Input
                 run.Pointer.Move(happened.Pixel);
                 break;
             case Kind.Release:
-                run.WasReleased = run.Pointer.IsDown;
                 run.Pointer.Move(happened.Pixel);
                 if (run.Pointer.Release(mayClick: true))
                     run.ClickFrame = run.Frames;
@@ -130,7 +127,6 @@ public static class Input
         public readonly Finger Pointer = new();
         public readonly KeySteering Keys = new();
         public bool WasPressed;
-        public bool WasReleased;
         public bool WasThreeFingerTouch;
 
         /// <summary>The real frames begun so far; a long one holds several steps, and only its first takes input.</summary>

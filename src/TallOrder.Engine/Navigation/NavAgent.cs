@@ -29,9 +29,6 @@ public sealed class NavAgent : Component
 
     public bool HasPath => CatchUpWithWorld() && _destination is not null;
 
-    /// <summary>Always false: a path is found inside <see cref="SetDestination"/>, never in a later frame.</summary>
-    public bool IsPathPending => false;
-
     /// <summary>The length of the walk still to go; 0 with no path. Paths are found at once, so it is never stale.</summary>
     public float RemainingDistance
     {

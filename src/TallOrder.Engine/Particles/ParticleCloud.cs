@@ -26,8 +26,6 @@ public sealed class ParticleCloud(Emitter emitter)
     private float _owed;
     private bool _isEmitting;
 
-    public Emitter Emitter => emitter;
-
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     public bool IsAlive => _isEmitting || _owed >= 1 || _particles.Count > 0;

@@ -35,12 +35,6 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => IsChanged |= _values.Remove(key);
 
-    public void DeleteAll()
-    {
-        IsChanged |= _values.Count > 0;
-        _values.Clear();
-    }
-
     /// <summary>Copies the values out for a commit, after which the store counts as unchanged.</summary>
     internal void CommitTo(Dictionary<string, PreferenceValue> copy)
     {

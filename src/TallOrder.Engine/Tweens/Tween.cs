@@ -110,13 +110,6 @@ public readonly partial struct Tween
         return this;
     }
 
-    /// <summary>Called when the delay has passed, before the first value is written.</summary>
-    public Tween OnStart(Action callback)
-    {
-        State?.OnStart = callback;
-        return this;
-    }
-
     /// <summary>Called after each value is written.</summary>
     public Tween OnStep(Action callback)
     {

@@ -21,7 +21,6 @@ internal sealed class TweenState
     public bool IsUnscaled;
     public bool IsKept;
     public bool IsPaused;
-    public Action? OnStart;
     public Action? OnStep;
     public Action? OnDone;
 
@@ -65,7 +64,7 @@ internal sealed class TweenState
         Version++;
         Target = Id = Subject = null;
         (Channel, Curve) = (null, null);
-        OnStart = OnStep = OnDone = null;
+        OnStep = OnDone = null;
         foreach (var part in _parts)
             part.End();
         _parts.Clear();
@@ -120,11 +119,7 @@ internal sealed class TweenState
         if (_hasFinished || played < -Slack || HasLostTarget)
             return;
 
-        if (!_hasStarted)
-        {
-            _hasStarted = true;
-            OnStart?.Invoke();
-        }
+        _hasStarted = true;
         bool isOver = played >= Length - Slack;
         int leg = isOver ? Legs - 1 : LegAt(played);
         double intoLeg = isOver ? Seconds : Math.Max(0, played - (double)leg * Seconds);

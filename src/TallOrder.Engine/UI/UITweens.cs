@@ -18,11 +18,6 @@ public static class UITweens
         (rect, value) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value.X }
     );
 
-    private static readonly TweenChannel<UIRect> Size = new(
-        rect => rect.Size.AsVector4(),
-        (rect, value) => rect.Size = value.AsVector2()
-    );
-
     private static readonly TweenChannel<Group> GroupAlpha = new(
         group => new Vector4(group.Alpha, 0, 0, 0),
         (group, value) => group.Alpha = value.X
@@ -48,19 +43,12 @@ public static class UITweens
         (slider, value) => slider.Value = value.X
     );
 
-    private static readonly TweenChannel<ScrollView> Scroll = new(
-        view => new Vector4(view.Position, 0, 0, 0),
-        (view, value) => view.Position = value.X
-    );
-
     public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 to, float seconds) =>
         Position.To(rect, to, seconds);
 
     public static Tween TweenAnchoredX(this UIRect rect, float to, float seconds) => PositionX.To(rect, to, seconds);
 
     public static Tween TweenAnchoredY(this UIRect rect, float to, float seconds) => PositionY.To(rect, to, seconds);
-
-    public static Tween TweenSize(this UIRect rect, Vector2 to, float seconds) => Size.To(rect, to, seconds);
 
     public static Tween TweenAlpha(this Group group, float to, float seconds) => GroupAlpha.To(group, to, seconds);
 
@@ -72,6 +60,4 @@ public static class UITweens
     public static Tween TweenFill(this Image image, float to, float seconds) => Fill.To(image, to, seconds);
 
     public static Tween TweenValue(this Slider slider, float to, float seconds) => Value.To(slider, to, seconds);
-
-    public static Tween TweenScroll(this ScrollView view, float to, float seconds) => Scroll.To(view, to, seconds);
 }

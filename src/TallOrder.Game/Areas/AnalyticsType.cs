@@ -28,7 +28,7 @@ internal static class AnalyticsTypes
             AnalyticsType.PotatoMachine => AnalyticsHelper.CreatePotatoMachine,
             _ => null,
         };
-        if (Singletons.gameManager.StageId == 0)
+        if (Singletons.gameManager.StageId == GameManager.FirstStageId)
             report?.Invoke();
     }
 }

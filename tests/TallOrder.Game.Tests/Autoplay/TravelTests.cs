@@ -12,7 +12,6 @@ public sealed class TravelTests
     private const double Minute = 60;
 
     private static GameManager Manager => Singletons.gameManager;
-    private static UIManager UI => Singletons.uiManager;
 
     [Fact]
     public void The_stage_goal_builds_the_first_stage_travels_to_the_second_by_the_map_and_the_first_is_found_as_it_was()

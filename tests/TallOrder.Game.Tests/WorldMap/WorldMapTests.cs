@@ -184,7 +184,7 @@ public sealed class WorldMapTests
 
         game.RunUntil(() => !Manager.isLoading);
         game.Tap(UI.eventStageExitButton);
-        game.RunUntil(() => Manager.StageId == 0);
+        game.RunUntil(() => Manager.StageId == GameManager.FirstStageId);
         Assert.True(Manager.isLoading);
         Assert.Equal((true, false), (UI.worldMapButton.Active, UI.eventStageExitButton.Active));
         game.RunUntil(() => !Manager.isLoading);

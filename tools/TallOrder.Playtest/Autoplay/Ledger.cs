@@ -53,9 +53,6 @@ internal sealed class Ledger
         return purchased;
     }
 
-    /// <summary>Forgets what it saw, as after a stage change, but keeps the times.</summary>
-    public void Recount() => _count = Count();
-
     private static int Count()
     {
         var game = Singletons.gameManager;

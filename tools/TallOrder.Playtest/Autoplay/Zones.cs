@@ -1,4 +1,3 @@
-using TallOrder.Areas;
 using TallOrder.Characters;
 using TallOrder.Flow;
 
@@ -31,7 +30,4 @@ internal static class Zones
 
     public static T? Nearest<T>(IEnumerable<T> things)
         where T : Component => things.MinBy(thing => DistanceTo(Of(thing)));
-
-    /// <summary>Tiles are paid only while the camera is on the avatar, so a step onto one waits for it.</summary>
-    public static bool MayStepOn => PlayerGate.IsStillOpen && !Singletons.gameManager.isLoading;
 }

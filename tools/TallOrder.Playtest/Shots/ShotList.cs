@@ -1,7 +1,5 @@
 using Ombrisk.Kilnway.Ads;
-using TallOrder.Characters;
 using TallOrder.Flow;
-using TallOrder.Stations;
 
 namespace TallOrder.Playtest.Shots;
 
@@ -21,10 +19,6 @@ internal static class ShotList
 
     /// <summary>The picture of the finished restaurant at its busiest, whose cost is the one to watch.</summary>
     public const string Busiest = "busiest";
-
-    private static GameManager Manager => Singletons.gameManager;
-
-    private static Player Avatar => Manager.CurStage.Player;
 
     public static void TakeAll(Album album, RunSettings settings, Language language)
     {

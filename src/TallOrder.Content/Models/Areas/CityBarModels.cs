@@ -60,24 +60,15 @@ public static class CityBarModels
                 .Glowing(0.8f)
                 .At((at + new Vector2(0, -size.Y / 4)).AtHeight(height + 0.6f));
 
-        foreach (var normal in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        foreach (var cell in Facade.Grid(at, size, storeys, cellWidth: 1.2f))
         {
-            var width = MathF.Abs(normal.X) > 0 ? size.Y : size.X;
-            var across = new Vector2(-normal.Y, normal.X);
-            var face = at + normal * ((MathF.Abs(normal.X) > 0 ? size.X : size.Y) / 2 + 0.03f);
-            var columns = Math.Max(1, (int)(width / 1.2f));
-            for (var storey = 0; storey < storeys; storey++)
-            for (var column = 0; column < columns; column++)
-            {
-                var spot = face + across * ((column + 0.5f) * width / columns - width / 2);
-                var isLit = (storey * 7 + column * 3 + variant * 5) % 5 < 2;
-                // Sharp, because there are hundreds of them and they are small in the view.
-                var window = m.Box(0.55f, 0.8f, 0.08f, isLit ? LitWindow : DarkWindow, bevel: 0)
-                    .Yawed(StreetModels.YawAlong(across))
-                    .At(spot.AtHeight(0.45f + storey * StoreyHeight));
-                if (isLit)
-                    window.Glowing(0.85f);
-            }
+            var isLit = (cell.Row * 7 + cell.Column * 3 + variant * 5) % 5 < 2;
+            // Sharp, because there are hundreds of them and they are small in the view.
+            var window = m.Box(0.55f, 0.8f, 0.08f, isLit ? LitWindow : DarkWindow, bevel: 0)
+                .Yawed(cell.Yaw)
+                .At(cell.Spot.AtHeight(0.45f + cell.Row * StoreyHeight));
+            if (isLit)
+                window.Glowing(0.85f);
         }
     }
 

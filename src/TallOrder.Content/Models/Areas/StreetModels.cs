@@ -176,30 +176,17 @@ public static class StreetModels
         var height = floors * 1.6f + 0.4f;
         m.Box(size.X, height, size.Y, wall, bevel: 0.12f, steps: 2).At(at.AtHeight(0));
         m.Box(size.X + 0.3f, 0.3f, size.Y + 0.3f, wall.Darker(0.25f), bevel: 0.1f).At(at.AtHeight(height));
-        foreach (
-            var (normal, width) in new[]
-            {
-                (Vector2.UnitX, size.Y),
-                (-Vector2.UnitX, size.Y),
-                (Vector2.UnitY, size.X),
-                (-Vector2.UnitY, size.X),
-            }
-        )
+        foreach (var cell in Facade.Grid(at, size, floors, cellWidth: 1.5f))
         {
-            var across = new Vector2(-normal.Y, normal.X);
-            var face = at + normal * ((Math.Abs(normal.X) > 0 ? size.X : size.Y) / 2 + 0.03f);
-            var columns = Math.Max(1, (int)(width / 1.5f));
-            for (var floor = 0; floor < floors; floor++)
-            for (var column = 0; column < columns; column++)
-            {
-                var spot = face + across * ((column + 0.5f) * width / columns - width / 2);
-                var isDoor = floor == 0 && column == columns / 2 && (variant + (int)(normal.X + 2 * normal.Y)) % 3 == 0;
-                var (w, h, y) = isDoor ? (0.7f, 1.2f, 0f) : (0.62f, 0.8f, 0.55f + floor * 1.6f);
-                // Sharp, because there are hundreds of them and they are small in the view.
-                m.Box(w, h, 0.08f, isDoor ? Palette.Wood : Palette.Window, bevel: 0)
-                    .Yawed(YawAlong(across))
-                    .At(spot.AtHeight(y));
-            }
+            var isDoor =
+                cell.Row == 0
+                && cell.Column == cell.Columns / 2
+                && (variant + (int)(cell.Normal.X + 2 * cell.Normal.Y)) % 3 == 0;
+            var (w, h, y) = isDoor ? (0.7f, 1.2f, 0f) : (0.62f, 0.8f, 0.55f + cell.Row * 1.6f);
+            // Sharp, because there are hundreds of them and they are small in the view.
+            m.Box(w, h, 0.08f, isDoor ? Palette.Wood : Palette.Window, bevel: 0)
+                .Yawed(cell.Yaw)
+                .At(cell.Spot.AtHeight(y));
         }
     }
 

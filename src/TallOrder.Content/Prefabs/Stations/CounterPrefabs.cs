@@ -7,12 +7,6 @@ namespace TallOrder.Content.Prefabs;
 /// <summary>The slots of the sell counter and the drive-through counter.</summary>
 public static class CounterPrefabs
 {
-    /// <summary>Where the queue's path ends, in the sell counter's space.</summary>
-    public static readonly Vector3 CustomerPlace = new(0, 0, 1.25f);
-
-    /// <summary>Where the drive-in path ends, in the drive-through counter's space.</summary>
-    public static readonly Vector3 CarPlace = new(0, 0, 2.2f);
-
     private static readonly Vector3 SellerPlace = new(0, 0, -1.05f);
 
     public static Furniture<CounterNode> SellSlot(StageStyle style, CounterData data, bool mirrored = false)

@@ -14,7 +14,7 @@ public static class EventStageScreen
     private const float Height = 960;
     private const float RowWidth = 576;
     private const float RowHeight = 128;
-    private const int EventStageId = 1000;
+    private const int EventStageId = StageManager.EVENT_STAGE_START_ID;
 
     public static void Build(GameScreens screens)
     {

@@ -64,10 +64,6 @@ public static partial class Kit
         }
     }
 
-    /// <summary>Gives the label the text of a locale key, in whichever language is chosen, and returns it.</summary>
-    public static Label Localized(this Label label, string key) =>
-        label.Object.Add(new LocaleInfo { _tmp = label, _localeKey = key })._tmp;
-
     /// <summary>Gives the graphic a colour and returns it.</summary>
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic

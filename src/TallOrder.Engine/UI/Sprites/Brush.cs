@@ -7,8 +7,6 @@ public readonly record struct Brush(Color From, Color To, BrushKind Kind)
 
     public static Brush Down(Color top, Color bottom) => new(top, bottom, BrushKind.Down);
 
-    public static Brush Across(Color left, Color right) => new(left, right, BrushKind.Across);
-
     public static Brush Radial(Color center, Color rim) => new(center, rim, BrushKind.Radial);
 }
 
@@ -17,6 +15,5 @@ public enum BrushKind
 {
     Plain,
     Down,
-    Across,
     Radial,
 }

@@ -129,7 +129,7 @@ public sealed class CreateArea : PayTile
 
     private bool IsFreeInSprint2()
     {
-        if (Game.ABSprint2 != 1 || Game.StageId != 0)
+        if (Game.ABSprint2 != 1 || Game.StageId != GameManager.FirstStageId)
             return false;
         foreach (var (offeredBy, paidUpTo) in Sprint2Machines)
         {

@@ -52,7 +52,7 @@ public sealed class DoorCreateArea : UnlockTile, ISetableFunnel
     private protected override void OnPaid()
     {
         PassGuideStep(GuideStep.BuildDoor, AnalyticsHelper.CreateDoor);
-        if (Game.StageId > 0)
+        if (Game.StageId > GameManager.FirstStageId)
             AnalyticsHelper.EnterStage(Game.StageId);
     }
 

@@ -72,7 +72,7 @@ public abstract class Spawner<TSelf> : Singleton<TSelf>
     {
         var vip = SpawnVip();
         VipChance = 0;
-        if (FirstTime.Of(VipGuideKey) && Game.StageId == 0)
+        if (FirstTime.Of(VipGuideKey) && Game.StageId == GameManager.FirstStageId)
             Game.CameraMove(vip);
     }
 

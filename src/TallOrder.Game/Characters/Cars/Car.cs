@@ -10,7 +10,7 @@ public abstract class Car : Buyer
     private const int ItemsInAPackage = 4;
 
     /// <summary>Up to this guide step the tutorial's cars want one package only.</summary>
-    private const int LastGentleGuideStep = 18;
+    private const int LastGentleGuideStep = GuideStep.BuildPackageTable;
 
     public required CarMovement movement;
 
@@ -36,7 +36,7 @@ public abstract class Car : Buyer
         }
         else
         {
-            if (Game.StageId == 0 && Singletons.guideManager.GuideIndex <= LastGentleGuideStep)
+            if (Game.IsGuideUpTo(LastGentleGuideStep))
                 count = Math.Min(count, 1);
             foodPrice = count * MyMath.Math.CeilToInt(Game.PlayerPriceUpBoost * unit);
         }

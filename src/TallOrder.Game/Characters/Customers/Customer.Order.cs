@@ -10,7 +10,7 @@ public abstract partial class Customer
     private const int FirstOfTwoPercent = 10;
 
     /// <summary>Up to this guide step the tutorial's customers want no more than the avatar can carry.</summary>
-    private const int LastGentleGuideStep = 11;
+    private const int LastGentleGuideStep = GuideStep.CleanTable;
     private const int GentleOrderLimit = 2;
 
     private static readonly EFoodType[] AllThree = [Type1, Type2, Type3];
@@ -91,7 +91,7 @@ public abstract partial class Customer
     }
 
     private static int Gentle(int count) =>
-        count > GentleOrderLimit && Game.StageId == 0 && Singletons.guideManager.GuideIndex <= LastGentleGuideStep
+        count > GentleOrderLimit && Game.IsGuideUpTo(LastGentleGuideStep)
             ? Rng.Gameplay.Range(1, GentleOrderLimit + 1)
             : count;
 }

@@ -3,8 +3,6 @@ namespace TallOrder.Characters;
 /// <summary>A customer's way through the restaurant. This part is the queue, walked in straight lines.</summary>
 public sealed partial class CustomerMovement : Component
 {
-    private const int FirstArrivalGuideStep = 6;
-
     /// <summary>Each customer moves up this much later than the one in front.</summary>
     private const float StaggerSeconds = 0.02f;
 
@@ -88,7 +86,7 @@ public sealed partial class CustomerMovement : Component
         StopWaiting();
         Customer.FoodOrderSet();
         Singletons.orderBalloonManager.ActiveCustomerOrder();
-        if (Game.StageId == 0 && Singletons.guideManager.GuideIndex <= FirstArrivalGuideStep)
+        if (Game.IsGuideUpTo(GuideStep.CustomerArrives))
             StartRoutine(WaitGuide());
     }
 
@@ -115,7 +113,7 @@ public sealed partial class CustomerMovement : Component
 
     private static Routine WaitGuide()
     {
-        while (!Game.IsGuideAt(FirstArrivalGuideStep))
+        while (!Game.IsGuideAt(GuideStep.CustomerArrives))
             yield return Wait.NextFrame;
         Game.FinishGuideStep();
     }

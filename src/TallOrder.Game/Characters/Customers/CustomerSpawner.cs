@@ -3,8 +3,6 @@ namespace TallOrder.Characters;
 /// <summary>Sends customers in to dine.</summary>
 public sealed class CustomerSpawner : Spawner<CustomerSpawner>
 {
-    private const int FirstCustomersGuideStep = 5;
-
     /// <summary>The tutorial's first customer takes a short cut from here, so that the player need not wait.</summary>
     private static readonly Vector3 ShortCut = new(0, 0, 10);
 
@@ -31,7 +29,7 @@ public sealed class CustomerSpawner : Spawner<CustomerSpawner>
 
     public Customer SpawnCustomer(CustomerType type)
     {
-        if (Game.IsGuideAt(FirstCustomersGuideStep))
+        if (Game.IsGuideAt(GuideStep.CustomersSpawn))
         {
             Game.FinishGuideStep();
             var lastCorner = Stage.customerInPath.Length - 2;

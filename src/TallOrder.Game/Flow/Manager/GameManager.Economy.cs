@@ -3,7 +3,8 @@ namespace TallOrder.Flow;
 // Money, tickets, what the avatar carries, and the signals through which the rest of the game hears of them.
 public sealed partial class GameManager
 {
-    private const int FirstStageId = 0;
+    /// <summary>The stage that a new player starts on, which holds the tutorial and keeps the main money.</summary>
+    public const int FirstStageId = 0;
 
     private readonly StoredCounter _money = new(SaveKeys.Money, SaveKeys.EventMoney);
     private int _ticket;
@@ -79,6 +80,9 @@ public sealed partial class GameManager
 
     /// <summary>Whether the first stage's guide is waiting for the action of this step.</summary>
     public bool IsGuideAt(int step) => StageId == FirstStageId && Singletons.guideManager.GuideIndex == step;
+
+    /// <summary>Whether the first stage's guide has not yet gone past this step.</summary>
+    public bool IsGuideUpTo(int step) => StageId == FirstStageId && Singletons.guideManager.GuideIndex <= step;
 
     public void FinishGuideStep()
     {

@@ -54,8 +54,6 @@ public sealed class PointNode<T>
 
     public Vector3 Size { get; }
 
-    public bool IsLeaf => _childNodes is null;
-
     /// <summary>Edges included, so a point on a shared edge belongs to the first child that has it.</summary>
     public bool Holds(Vector2 position) =>
         position.X >= _boundLeftBottom.X

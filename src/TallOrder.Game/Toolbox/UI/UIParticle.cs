@@ -38,8 +38,6 @@ public class UIParticle(Emitter emitter, Sprite? sprite = null) : Graphic
     /// <summary>Only the first row of the sheet.</summary>
     public bool SingleRow { get; init; }
 
-    public bool IsAlive => _cloud.IsAlive;
-
     public int sheetAniFrameCount => SingleRow ? (int)sheetAniSize.X : (int)(sheetAniSize.X * sheetAniSize.Y);
 
     public ReadOnlySpan<Particle> Particles => _cloud.Particles;

@@ -6,7 +6,14 @@ namespace TallOrder.UI;
 // The offline block of an entered stage's popup: its income per minute, what it holds, and the offline-plus level.
 public sealed partial class UIManager
 {
-    private const string IncomePrefix = "<size=24><sprite=4></size> +";
+    /// <summary>The money picture in the income lines, the fifth of their inline pictures.</summary>
+    private const string MoneyIcon = "<sprite=4>";
+    private const string IncomePrefix = "<size=24>" + MoneyIcon + "</size> +";
+    private const string PerMinute = "/m";
+    private const string OutOf = " / ";
+
+    /// <summary>How far the enter button moves aside for the button that collects what the stage holds.</summary>
+    private const float EnterButtonShift = -80;
 
     public Label stagePopupRewardSpeedText = null!;
     public Label stagePopupOfflineText = null!;
@@ -18,7 +25,7 @@ public sealed partial class UIManager
         var (row, record) = SelectedStage();
         var perMinute = MyMath.Math.CeilToInt(Rate(row, record, Game.PriceDouble));
         Helper.SetCountText(perMinute, stagePopupRewardSpeedText, IncomePrefix);
-        stagePopupRewardSpeedText.Text += "/m";
+        stagePopupRewardSpeedText.Text += PerMinute;
     }
 
     public void StagePopupOfflineInit()
@@ -31,15 +38,15 @@ public sealed partial class UIManager
         {
             var shown = Funds.Product(pending, Game.PriceDouble);
             Helper.SetCountText(shown, stagePopupOfflineText);
-            Helper.SetCountText(capacity, stagePopupOfflineText, stagePopupOfflineText.Text + " / ");
-            Helper.SetCountText(shown, worldMapStageRewardBalloonText[selectStageId], "$ ");
+            Helper.SetCountText(capacity, stagePopupOfflineText, stagePopupOfflineText.Text + OutOf);
+            Helper.SetCountText(shown, worldMapStageRewardBalloonText[selectStageId], BalloonMoneyPrefix);
         }
         else
-            Helper.SetCountText(capacity, stagePopupOfflineText, "0 / ");
+            Helper.SetCountText(capacity, stagePopupOfflineText, "0" + OutOf);
         stagePopupOfflineButton.Active = isPending;
         stagePopupEnterButton.Rect.AnchoredPosition = stagePopupEnterButton.Rect.AnchoredPosition with
         {
-            X = isPending ? -80 : 0,
+            X = isPending ? EnterButtonShift : 0,
         };
     }
 
@@ -51,12 +58,12 @@ public sealed partial class UIManager
             row.offline_reward_plus + row.offline_reward_plus_step * levels,
             row.offline_reward_plus_max
         );
-        _sb.Clear().Append(UpgradeRow.LevelCaption).Append(levels + 1).Append('\n').Append("<sprite=4>").Append(" + ");
-        stagePopupOfflinePlusText.Text = _sb.Append(next).Append("/m").ToString();
+        _sb.Clear().Append(UpgradeRow.LevelCaption).Append(levels + 1).Append('\n').Append(MoneyIcon).Append(" + ");
+        stagePopupOfflinePlusText.Text = _sb.Append(next).Append(PerMinute).ToString();
     }
 
     public void GetStagePopupOfflineRewardAD() =>
-        Offer(EPlacement.offline_reward, 0, GetStagePopupOfflineRewardADNoAds);
+        Offer(EPlacement.offline_reward, popupDelay: 0, GetStagePopupOfflineRewardADNoAds);
 
     public void GetStagePopupOfflineRewardADNoAds()
     {
@@ -66,9 +73,9 @@ public sealed partial class UIManager
 
     /// <summary>The same collection for a stage named outright, without refreshing a popup.</summary>
     public void GetStageOfflineRewardAD(int stageId) =>
-        Offer(EPlacement.offline_reward, 0, () => Game.GetStageOfflineReward(stageId));
+        Offer(EPlacement.offline_reward, popupDelay: 0, () => Game.GetStageOfflineReward(stageId));
 
-    public void StageOfflinePlusAD() => Offer(EPlacement.offline_plus, 0, StageOfflinePlusADNoAds);
+    public void StageOfflinePlusAD() => Offer(EPlacement.offline_plus, popupDelay: 0, StageOfflinePlusADNoAds);
 
     public void StageOfflinePlusADNoAds()
     {

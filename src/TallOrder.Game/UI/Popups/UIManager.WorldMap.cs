@@ -16,8 +16,6 @@ public sealed partial class UIManager
     public SceneObject worldMapButton = null!;
     public CanvasParticles worldMapButtonParticle = null!;
     public SceneObject worldMapButtonNewPin = null!;
-    public SceneObject worldMapButtonRewardBalloon = null!;
-    public Label worldMapButtonRewardBalloonText = null!;
     public SceneObject worldMap = null!;
     public Group worldMapCanvasGroup = null!;
     public ScrollView worldMapScrollRect = null!;
@@ -48,7 +46,6 @@ public sealed partial class UIManager
     /// <summary>Covers the progress display of a stage not entered yet.</summary>
     public SceneObject[] worldMapProgressLock = [];
     public SceneObject[] worldMapStageNewPin = [];
-    public Label[] worldMapStageRewardBalloonText = [];
 
     public void WorldMapOpen()
     {
@@ -68,28 +65,6 @@ public sealed partial class UIManager
 
     public void WorldMapClose() => RestartRoutine(nameof(CloseWorldMap), CloseWorldMap());
 
-    /// <summary>The balloons show the doubled-income factor; the map pays twice what it holds whatever they show.</summary>
-    public void WorldMapRewardInit()
-    {
-        long sum = 0;
-        var pending = Game.StageOfflineReward;
-        for (var i = 0; i < worldMapStageRewardBalloonText.Length; i++)
-        {
-            var shown = Funds.Product(pending.ElementAtOrDefault(i), Game.PriceDouble);
-            if (shown <= 0)
-                worldMapStageRewardBalloonText[i].Text = "$ 0";
-            else
-                Helper.SetCountText(shown, worldMapStageRewardBalloonText[i], "$ ");
-            sum += Math.Max(0, shown);
-        }
-
-        worldMapButtonRewardBalloon.Active = sum > 0;
-        if (sum > 0)
-            Helper.SetCountText(int.CreateSaturating(sum), worldMapButtonRewardBalloonText, "+");
-        else
-            worldMapButtonRewardBalloonText.Text = "0";
-    }
-
     /// <summary>
     /// The HUD's way off a stage, as a run starts on it or a change of stage enters it: the map on a main stage, the
     /// way back on an event stage.
@@ -108,7 +83,8 @@ public sealed partial class UIManager
     /// The map button on a main stage: on the first stage only once something has been built there. The first
     /// stage's own record decides, also when it is judged before a change back to it from an event stage.
     /// </summary>
-    public void ActiveWorldmapButton(int stageId) => worldMapButton.Active = stageId != 0 || IsFirstStageBuilt;
+    public void ActiveWorldmapButton(int stageId) =>
+        worldMapButton.Active = stageId != GameManager.FirstStageId || IsFirstStageBuilt;
 
     /// <summary>
     /// At the end of every camera look: the map button pops in with a sparkle as the camera comes back from the
@@ -116,11 +92,12 @@ public sealed partial class UIManager
     /// </summary>
     public void FirstShowWorldMap()
     {
-        if (Game.StageId == 0 && Singletons.guideManager.GuideIndex == 2 && IsFirstStageBuilt)
+        if (Game.IsGuideAt(GuideStep.BuildFirstTable) && IsFirstStageBuilt)
             Introduce(worldMapButton, worldMapButtonParticle);
     }
 
-    private bool IsFirstStageBuilt => MyMath.Math.RoundToInt(Game.InstanceData[0].stageProgress) > 0;
+    private bool IsFirstStageBuilt =>
+        MyMath.Math.RoundToInt(Game.InstanceData[GameManager.FirstStageId].stageProgress) > 0;
 
     /// <summary>The badge on the map button: a stage has opened that the map has not shown yet.</summary>
     public void NewStageBadgeCheck() => worldMapButtonNewPin.Active = HasUnseenStage();
@@ -172,7 +149,7 @@ public sealed partial class UIManager
     }
 
     private bool IsFirstVisit =>
-        Game.StageId == 0
+        Game.StageId == GameManager.FirstStageId
         && Game.Stages.Count > 1
         && !StageMarkers.IsEntered(1)
         && !Prefs.State.HasKey(FirstWorldMapKey);

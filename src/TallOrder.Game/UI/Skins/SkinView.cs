@@ -1,26 +1,21 @@
 using Ombrisk.Core.AnalyticsV2;
-using Ombrisk.Kilnway.Ads;
-using Ombrisk.Localize;
 using Ombrisk.Statics;
 using Ombrisk.Util;
-using TallOrder.Characters;
-using TallOrder.Framework;
 
 namespace TallOrder.UI;
 
 /// <summary>
 /// The skin shop: a strip of cards that snaps to the nearest one, the focused skin on a dancing model that the
-/// pointer turns, and the ways to unlock and pick a skin. The avatars change only when the shop is closed.
+/// pointer turns, and the ways to unlock and pick a skin. The avatars change only when the shop is closed. This file
+/// holds the strip.
 /// </summary>
-public sealed class SkinView : Component
+public sealed partial class SkinView : Component
 {
     /// <summary>A <c>cost_stage</c> from here on names an event stage, counted from the first.</summary>
-    public const int EventStageSkins = 1000;
+    public const int EventStageSkins = StageManager.EVENT_STAGE_START_ID;
 
     private const float RollingMin = 200;
     private const float SecRolling = 0.3f;
-    private const float DanceSeconds = 12;
-    private const float DegreesPerPixel = 0.3f;
     private const string FirstEntryKey = "vd_sk_fe";
     private static readonly Vector3 ScaleFormMin = new(0.9f);
     private static readonly Vector3 ScaleFormMax = new(1.05f);
@@ -29,26 +24,12 @@ public sealed class SkinView : Component
     public required SkinScrollRect _scrSkin;
     public required StackLayout _lytSkinContent;
     public required IReadOnlyList<Sprite> _spriteSkinThumbs;
-    public required PlayerSkin _formModel;
-    public required Animator _aniModel;
-    public required PointerArea _trgRotate;
-    public required Label _txtSkinName;
-    public required SceneObject _objNote;
-    public required SkinNote[] _notes;
-    public required Color _assetLabelPink;
-    public required Color _assetLabelGreen;
-    public required Color _assetLabelBlue;
-    public required CanvasParticles _ptcUnlock;
     public required Button _btnClose;
 
     private readonly List<SkinForm> _pool = [];
     private readonly List<SkinForm> skinList = [];
     private Skin[] skinDatas = [];
-    private Quaternion baseRotate;
-    private Quaternion downRotate;
-    private float downRoatePos;
     private int curPreview = -1;
-    private bool block_rv;
     private float _cellWidth;
 
     /// <summary>The card of the skin that is worn when the shop closes; none when the worn index has no row.</summary>
@@ -97,118 +78,6 @@ public sealed class SkinView : Component
     public Sprite? GetThumb(int index) =>
         index >= 0 && index < _spriteSkinThumbs.Count ? _spriteSkinThumbs[index] : null;
 
-    public void OnEquip(SkinForm? form)
-    {
-        if (block_rv)
-            return;
-        curSkin?.SetEquip(false);
-        curSkin = form;
-        if (form?.Data is not { } row)
-        {
-            _scrSkin.Position = 0;
-            return;
-        }
-        Skins.selectedSkinIndex = row.skin_id;
-        form.SetEquip(true);
-        _aniModel.CrossFade(Rng.Cosmetic.Range(0, 2) == 0 ? Pose.NoneChangeCloth : Pose.ChangeCloth);
-        SetScrollPosition(form.MenuIndex);
-    }
-
-    public void OnSelect(SkinForm? form)
-    {
-        if (form is null || !form.IsLock)
-            OnEquip(form);
-        else
-            SetScrollPosition(form.MenuIndex);
-    }
-
-    /// <summary>Special skins have a button of their own, which does nothing yet.</summary>
-    public void OnShop(SkinForm form) { }
-
-    public void OnCost(SkinForm form)
-    {
-        if (block_rv || form.Data is not { } row)
-            return;
-        switch (row.CostType)
-        {
-            case ECurrencyType.Coin when Game.MainMoney >= row.cost_value:
-                // Stored at once, so that a quit cannot keep both the money and the skin.
-                Game.PurchaseMoney(-row.cost_value);
-                AnalyticsSender.DesignEvent.SendEvent("skin", "buy_coin", ItemName(row));
-                break;
-            case ECurrencyType.Jewel:
-                // No jewels are kept, so a jewel price is a gift.
-                AnalyticsSender.DesignEvent.SendEvent("skin", "buy_jewel", ItemName(row));
-                break;
-            default:
-                return;
-        }
-        Skins.Unlock(row.id, isNeedSave: true);
-        OnEquip(form);
-        PlayUnlockFx();
-        UpdateAll();
-        Game.ItemChange.Raise();
-    }
-
-    public void OnRv(SkinForm form)
-    {
-        if (block_rv || form.Data is not { cost_rv: > 0 } row)
-            return;
-        if (Game.NoRewardADS)
-        {
-            RvJob(form);
-            return;
-        }
-        block_rv = true;
-        _scrSkin.Interactable = false;
-        Singletons.uiManager.adScreenGuard.Active = true;
-        AdsHelper.RewardedVideo.Show(nameof(AdsHelper.RewardedVideo.EPlacement.skin_free), "", Answer);
-
-        void Answer(bool isEarned)
-        {
-            block_rv = false;
-            _scrSkin.Interactable = true;
-            try
-            {
-                if (isEarned)
-                {
-                    AnalyticsSender.DesignEvent.SendEvent("skin", "buy_rv", ItemName(row));
-                    RvJob(form);
-                }
-            }
-            finally
-            {
-                Singletons.uiManager.adScreenGuard.Active = false;
-                Singletons.Joystick.Clear();
-            }
-        }
-    }
-
-    public void RvJob(SkinForm form)
-    {
-        var row = form.Data!;
-        var count = Game.SkinRvCount.GetValueOrDefault(row.id) + 1;
-        if (count < row.cost_rv)
-        {
-            Game.SkinRvCount[row.id] = count;
-            Game.SaveInstanceData();
-        }
-        else
-        {
-            Skins.Unlock(row.id, isNeedSave: true);
-            OnEquip(form);
-            PlayUnlockFx();
-        }
-        form.UpdateInfo();
-        Game.ItemChange.Raise();
-    }
-
-    public void PlayUnlockFx()
-    {
-        _ptcUnlock.Clear();
-        _ptcUnlock.Play();
-    }
-
     public void UpdateAll()
     {
         foreach (var card in skinList)
@@ -256,61 +125,6 @@ public sealed class SkinView : Component
         OnSelect(worn);
         _scrSkin.Position = 0;
         Preview(_scrSkin.Position);
-    }
-
-    public void OnPrivew(SkinForm? form)
-    {
-        if (curPreview >= 0 && curPreview < skinList.Count)
-            skinList[curPreview].Object.LocalScale = ScaleFormMin;
-        if (form?.Data is not { } row)
-        {
-            curPreview = -1;
-            _objNote.Active = false;
-            foreach (var note in _notes)
-                note.Root.Active = false;
-            return;
-        }
-        curPreview = form.MenuIndex;
-        form.Object.LocalScale = ScaleFormMax;
-        _formModel.Change(row.skin_id);
-        LocaleHelper.Localize(_txtSkinName, $"SKIN_NAME_{row.id}");
-        _objNote.Active =
-            row.AbilityType01 != ESkinAbilityType.None
-            || row.AbilityType02 != ESkinAbilityType.None
-            || row.AbilityType03 != ESkinAbilityType.None;
-        SetNote(1, row.AbilityType01, row.ability_value_01);
-        SetNote(2, row.AbilityType02, row.ability_value_02);
-        SetNote(3, row.AbilityType03, row.ability_value_03);
-    }
-
-    public void SetNote(int index, ESkinAbilityType type, float value)
-    {
-        if (index < 1 || index > _notes.Length)
-            return;
-        var note = _notes[index - 1];
-        note.Root.Active = type != ESkinAbilityType.None;
-        if (type == ESkinAbilityType.None)
-            return;
-        note.Label.Color = type switch
-        {
-            ESkinAbilityType.PlayerSpeedUp or ESkinAbilityType.StaffSpeedUp => _assetLabelPink,
-            ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => _assetLabelBlue,
-            _ => _assetLabelGreen,
-        };
-        LocaleHelper.Localize(note.Text, $"SKIN_ABILITY_{(int)type}");
-        note.Value.Text = $"+{value.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
-    }
-
-    /// <summary>The close button: wears the picked skin and leaves behind the curtain.</summary>
-    public void OnClose()
-    {
-        if (block_rv)
-            return;
-        // A stored index with no row leaves no card picked: there is nothing to report, but the shop still closes.
-        if (curSkin?.Data is { } row)
-            AnalyticsSender.DesignEvent.SendEvent("skin", "select", ItemName(row));
-        Skins.ChangeSkin(Skins.selectedSkinIndex);
-        Singletons.uiManager.SkinShopClose();
     }
 
     protected override void OnCreate()
@@ -375,8 +189,6 @@ public sealed class SkinView : Component
         }
     }
 
-    private static string ItemName(Skin row) => $"item_{row.id}";
-
     private void Preview(float position)
     {
         var index = GetScrollIndex(position);
@@ -399,16 +211,4 @@ public sealed class SkinView : Component
         }
         _scrSkin.Position = end;
     }
-
-    private Routine CoDance()
-    {
-        while (true)
-        {
-            _aniModel.CrossFade(Rng.Cosmetic.Pick(Pose.Dances));
-            yield return Wait.Seconds(DanceSeconds);
-        }
-    }
 }
-
-/// <summary>One ability line of the shop: its coloured label, its name and its amount.</summary>
-public sealed record SkinNote(SceneObject Root, Image Label, Label Text, Label Value);

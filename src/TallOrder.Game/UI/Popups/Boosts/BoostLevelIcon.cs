@@ -8,15 +8,10 @@ public sealed class BoostLevelIcon
     /// <summary>One for each kind of vehicle.</summary>
     public SceneObject[] itemIcons = [];
 
-    private (int Level, int Kind) _shown;
-
     /// <summary>A level or a kind past the last picture gets the last.</summary>
     public void Show(int level, int kind = 0)
     {
-        _shown = (level, kind);
         levelIcon.ShowOnly(Math.Min(level, levelIcon.Length - 1));
         itemIcons.ShowOnly(Math.Min(kind, itemIcons.Length - 1));
     }
-
-    public void ShowAgain() => Show(_shown.Level, _shown.Kind);
 }
