@@ -65,10 +65,11 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_failed_write_is_reported_once_and_tried_again_with_no_further_change()
+    public void A_failed_write_is_reported_once_and_tried_again_with_no_further_change_and_a_second_spell_again()
     {
         Start(_folder);
         _folder.Fails = (operation, _) => operation == FileOperation.Write;
+        WriteOnce("record");
         SaveInOneFrame(1);
         RunSeconds(10);
         _folder.Fails = null;
@@ -76,6 +77,14 @@ public sealed class ProfileTests
 
         Assert.True(Assert.Single(_log).IsError);
         Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.WriteFailed);
+        Assert.False(Profile.Current.TryTakeNotice(out _));
+
+        // The record is not written again, but the preferences were: the folder took writes again.
+        _folder.Fails = (operation, _) => operation == FileOperation.Write;
+        SaveInOneFrame(2);
+        Assert.Equal(2, _log.Count(line => line.IsError));
+        Assert.True(Profile.Current.TryTakeNotice(out notice) && notice == StorageNotice.WriteFailed);
+        _folder.Fails = null;
         Start(_folder);
         Assert.Equal(1, SavedNumber());
     }
@@ -197,6 +206,18 @@ public sealed class ProfileTests
         Prefs.State.SetInt("a", number);
         Prefs.Plain.SetInt("b", number);
         World.Step(0.01);
+    }
+
+    private static void WriteOnce(string name)
+    {
+        try
+        {
+            Profile.Current.Files.Write(name, [1]);
+        }
+        catch (IOException failure)
+        {
+            Profile.Current.Files.ReportFailedWrite(name, failure);
+        }
     }
 
     private static int SavedNumber()
