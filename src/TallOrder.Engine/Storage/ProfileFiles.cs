@@ -66,6 +66,9 @@ public sealed class ProfileFiles
     /// </summary>
     public void ReportFailedWrite(string name, IOException failure) => _failures.Failed(name, failure);
 
+    /// <summary>Notes that a file that is appended to, and so is not written by <see cref="Write"/>, took a line.</summary>
+    public void ReportAppended(string name) => _failures.Succeeded(name);
+
     private byte[]? Recover(string name, byte[] damaged, Predicate<byte[]> isSound)
     {
         var previous = ReadPrevious(name, isSound);

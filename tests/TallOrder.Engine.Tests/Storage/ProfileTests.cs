@@ -150,19 +150,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_failed_append_leaves_whole_lines_only_even_when_cutting_off_its_part_fails_at_first()
+    public void A_failed_append_is_told_once_and_leaves_whole_lines_only_as_does_a_run_that_died_in_one()
     {
-        var log = new CappedLog(_folder, "events");
+        _folder.Append("events", "zeroth line\nhalf of a li"u8);
+        Start(_folder);
+        var log = new CappedLog(_folder, "events", reportTo: Profile.Current.Files);
         log.AppendLine("first line");
         _folder.Fails = (operation, _) => operation == FileOperation.Append;
         log.AppendLine("second line");
-        Assert.Equal("first line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.Equal("zeroth line\nfirst line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
         _folder.Fails = (operation, _) => operation is FileOperation.Append or FileOperation.Truncate;
         log.AppendLine("third line");
         _folder.Fails = null;
         log.AppendLine("fourth line");
 
-        Assert.Equal("first line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.Equal("zeroth line\nfirst line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.True(Assert.Single(_log).IsError);
+        Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.WriteFailed);
+        Assert.False(Profile.Current.TryTakeNotice(out _));
     }
 
     [Fact]
