@@ -16,6 +16,9 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     // The kind of the last failure of each file of this spell. Written by the preferences' thread.
     private readonly Dictionary<string, StorageNotice> _failing = [];
 
+    // Files that could not be read. Their owners do not write them, lest a sound file be lost.
+    private readonly HashSet<string> _unreadable = [];
+
     /// <summary>
     /// A file that failed and is now written shows that the folder takes writes again, which ends the spell. One that
     /// never failed shows nothing, as a single file may fail while the rest are written.
@@ -41,6 +44,18 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
         }
         Log.Error($"Progress could not be saved: {failure.Message}");
         notify(notice);
+    }
+
+    /// <summary>Tells once for each file that could not be read, as what it keeps is then not saved.</summary>
+    public void FailedToRead(string name, IOException failure)
+    {
+        lock (_failing)
+        {
+            if (!_unreadable.Add(name))
+                return;
+        }
+        Log.Error($"The file {name} could not be read, so it is not saved over: {failure.Message}");
+        notify(StorageNotice.WriteFailed);
     }
 
     private static StorageNotice NoticeOf(IOException failure) =>
