@@ -3,7 +3,8 @@ namespace TallOrder.Engine;
 /// <summary>
 /// Tells of files that could not be written: once for each kind of failure, until a file that failed is written
 /// again. A full disk then floods neither the log nor the screen, and a second spell of it is told again, even when
-/// some file of the first spell is not written for a long while.
+/// some file of the first spell is not written for a long while. A file that could not be read is told of once too,
+/// as it is not written either.
 /// </summary>
 internal sealed class WriteFailures(Action<StorageNotice> notify)
 {
