@@ -3,19 +3,22 @@ using System.Text;
 namespace TallOrder.Engine;
 
 /// <summary>
-/// A text file that grows by whole lines. When full it becomes <c>NAME.old</c> and starts again.
+/// A text file that grows by whole lines. When full it becomes <c>NAME.old</c> and starts again. Failures go to
+/// <paramref name="reportTo"/>, if any, as those of the profile's other files do.
 /// </summary>
-public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 << 20)
+public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 << 20, ProfileFiles? reportTo = null)
 {
-    // The length of the whole lines. A failed append may have left part of a line after them.
-    private long _size = folder.SizeOf(name) ?? 0;
-    private bool _mayEndInPart;
+    // The length of the whole lines, once the file has been read. A run that died in an append, or a failed append of
+    // this run, may have left part of a line after them.
+    private long? _size;
+    private bool _mayEndInPart = true;
 
     public void AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {
+            _size ??= WholeLinesIn(folder.Read(name));
             if (_mayEndInPart)
                 CutOffPart();
             if (_size > 0 && _size + bytes.Length > maxBytes)
@@ -24,10 +27,12 @@ public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 
             folder.Append(name, bytes);
             _mayEndInPart = false;
             _size += bytes.Length;
+            reportTo?.ReportAppended(name);
         }
-        catch (IOException)
+        catch (IOException failure)
         {
-            // The line is dropped: a log that cannot be written has nowhere to say so, and play must go on.
+            // The line is dropped, as play must go on.
+            reportTo?.ReportFailedWrite(name, failure);
             TryCutOffPart();
         }
     }
@@ -46,8 +51,10 @@ public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 
 
     private void CutOffPart()
     {
-        if (folder.SizeOf(name) > _size)
-            folder.Truncate(name, _size);
+        if (_size is not { } size)
+            return;
+        if (folder.SizeOf(name) > size)
+            folder.Truncate(name, size);
         _mayEndInPart = false;
     }
 
@@ -57,4 +64,7 @@ public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 
             folder.Move(name, name + ".old");
         _size = 0;
     }
+
+    private static long WholeLinesIn(byte[]? content) =>
+        content == null ? 0 : Array.LastIndexOf(content, (byte)'\n') + 1;
 }

@@ -66,6 +66,15 @@ public sealed class ProfileFiles
     /// </summary>
     public void ReportFailedWrite(string name, IOException failure) => _failures.Failed(name, failure);
 
+    /// <summary>
+    /// Logs a failed <see cref="Read"/> and tells the player, once for each file, that progress is not being saved:
+    /// a file that could not be read may be sound, so it must not be written over.
+    /// </summary>
+    public void ReportFailedRead(string name, IOException failure) => _failures.FailedToRead(name, failure);
+
+    /// <summary>Notes that a file that is appended to, and so is not written by <see cref="Write"/>, took a line.</summary>
+    public void ReportAppended(string name) => _failures.Succeeded(name);
+
     private byte[]? Recover(string name, byte[] damaged, Predicate<byte[]> isSound)
     {
         var previous = ReadPrevious(name, isSound);

@@ -1,8 +1,10 @@
 namespace TallOrder.Engine;
 
 /// <summary>
-/// Tells of files that could not be written: once for each kind of failure, for as long as some file still fails
-/// so. A full disk then floods neither the log nor the screen, and a second spell of it is told again.
+/// Tells of files that could not be written: once for each kind of failure, until a file that failed is written
+/// again. A full disk then floods neither the log nor the screen, and a second spell of it is told again, even when
+/// some file of the first spell is not written for a long while. A file that could not be read is told of once too,
+/// as it is not written either.
 /// </summary>
 internal sealed class WriteFailures(Action<StorageNotice> notify)
 {
@@ -12,13 +14,23 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
 
-    // The kind of the last failure of each file that has not been written since. Written by the preferences' thread.
+    // The kind of the last failure of each file of this spell. Written by the preferences' thread.
     private readonly Dictionary<string, StorageNotice> _failing = [];
 
+    // Files that could not be read. Their owners do not write them, lest a sound file be lost.
+    private readonly HashSet<string> _unreadable = [];
+
+    /// <summary>
+    /// A file that failed and is now written shows that the folder takes writes again, which ends the spell. One that
+    /// never failed shows nothing, as a single file may fail while the rest are written.
+    /// </summary>
     public void Succeeded(string name)
     {
         lock (_failing)
-            _failing.Remove(name);
+        {
+            if (_failing.ContainsKey(name))
+                _failing.Clear();
+        }
     }
 
     public void Failed(string name, IOException failure)
@@ -31,8 +43,20 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
             if (isTold)
                 return;
         }
-        Log.Error($"Progress could not be saved, and will be tried again: {failure.Message}");
+        Log.Error($"Progress could not be saved: {failure.Message}");
         notify(notice);
+    }
+
+    /// <summary>Tells once for each file that could not be read, as what it keeps is then not saved.</summary>
+    public void FailedToRead(string name, IOException failure)
+    {
+        lock (_failing)
+        {
+            if (!_unreadable.Add(name))
+                return;
+        }
+        Log.Error($"The file {name} could not be read, so it is not saved over: {failure.Message}");
+        notify(StorageNotice.WriteFailed);
     }
 
     private static StorageNotice NoticeOf(IOException failure) =>

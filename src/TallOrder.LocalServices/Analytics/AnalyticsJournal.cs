@@ -56,6 +56,6 @@ public static class AnalyticsJournal
 
     private sealed class OpenFile
     {
-        public readonly CappedLog Lines = new(Profile.Current.Folder, FileName);
+        public readonly CappedLog Lines = new(Profile.Current.Folder, FileName, reportTo: Profile.Current.Files);
     }
 }

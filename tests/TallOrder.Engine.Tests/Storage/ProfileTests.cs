@@ -65,10 +65,11 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_failed_write_is_reported_once_and_tried_again_with_no_further_change()
+    public void A_failed_write_is_reported_once_and_tried_again_with_no_further_change_and_a_second_spell_again()
     {
         Start(_folder);
         _folder.Fails = (operation, _) => operation == FileOperation.Write;
+        WriteOnce("record");
         SaveInOneFrame(1);
         RunSeconds(10);
         _folder.Fails = null;
@@ -76,6 +77,14 @@ public sealed class ProfileTests
 
         Assert.True(Assert.Single(_log).IsError);
         Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.WriteFailed);
+        Assert.False(Profile.Current.TryTakeNotice(out _));
+
+        // The record is not written again, but the preferences were: the folder took writes again.
+        _folder.Fails = (operation, _) => operation == FileOperation.Write;
+        SaveInOneFrame(2);
+        Assert.Equal(2, _log.Count(line => line.IsError));
+        Assert.True(Profile.Current.TryTakeNotice(out notice) && notice == StorageNotice.WriteFailed);
+        _folder.Fails = null;
         Start(_folder);
         Assert.Equal(1, SavedNumber());
     }
@@ -141,19 +150,24 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_failed_append_leaves_whole_lines_only_even_when_cutting_off_its_part_fails_at_first()
+    public void A_failed_append_is_told_once_and_leaves_whole_lines_only_as_does_a_run_that_died_in_one()
     {
-        var log = new CappedLog(_folder, "events");
+        _folder.Append("events", "zeroth line\nhalf of a li"u8);
+        Start(_folder);
+        var log = new CappedLog(_folder, "events", reportTo: Profile.Current.Files);
         log.AppendLine("first line");
         _folder.Fails = (operation, _) => operation == FileOperation.Append;
         log.AppendLine("second line");
-        Assert.Equal("first line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.Equal("zeroth line\nfirst line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
         _folder.Fails = (operation, _) => operation is FileOperation.Append or FileOperation.Truncate;
         log.AppendLine("third line");
         _folder.Fails = null;
         log.AppendLine("fourth line");
 
-        Assert.Equal("first line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.Equal("zeroth line\nfirst line\nfourth line\n", Encoding.UTF8.GetString(_folder.Read("events")!));
+        Assert.True(Assert.Single(_log).IsError);
+        Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.WriteFailed);
+        Assert.False(Profile.Current.TryTakeNotice(out _));
     }
 
     [Fact]
@@ -197,6 +211,18 @@ public sealed class ProfileTests
         Prefs.State.SetInt("a", number);
         Prefs.Plain.SetInt("b", number);
         World.Step(0.01);
+    }
+
+    private static void WriteOnce(string name)
+    {
+        try
+        {
+            Profile.Current.Files.Write(name, [1]);
+        }
+        catch (IOException failure)
+        {
+            Profile.Current.Files.ReportFailedWrite(name, failure);
+        }
     }
 
     private static int SavedNumber()

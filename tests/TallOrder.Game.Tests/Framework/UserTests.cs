@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Ombrisk.Core;
+using Ombrisk.Util.STM;
 using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Framework;
@@ -64,17 +65,26 @@ public sealed class UserTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_could_not_be_read_is_never_overwritten()
+    public void A_record_that_could_not_be_read_is_never_overwritten_and_the_player_is_told_once()
     {
         StoredJson = """{"stage":4}""";
         _folder.Fails = (operation, name) => (operation, name) == (FileOperation.Read, RecordFile);
-        _game.ExpectError("[FileSaveUtil - Load]");
+        _game.ExpectError("could not be read");
         _game.Restart();
         _folder.Fails = null;
         Assert.Equal(1, User.Stage);
 
         (User.Stage, User.BigCoin) = (2, 5);
         User.Save();
+        _game.Step();
+        var toast = Scene.Find<SimpleToastMessageItemView>()!._tmpMessage;
+        Assert.Equal("Your progress can't be saved right now.", toast.Text);
+        toast.Text = "";
+        User.Stage = 3;
+        User.Save();
+        _game.Run(5);
+        Assert.Equal("", toast.Text);
+        Assert.DoesNotContain("\n", Assert.Single(_game.Log, line => line.IsError).Message);
         _game.Restart();
         Assert.Equal((4, 0), (User.Stage, (int)User.BigCoin));
     }

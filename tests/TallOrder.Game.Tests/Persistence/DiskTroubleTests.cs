@@ -1,7 +1,9 @@
+using System.Text;
 using System.Text.Json;
 using Ombrisk.Core;
 using Ombrisk.Util.STM;
 using TallOrder.Game.Tests.Framework;
+using TallOrder.LocalServices;
 using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Persistence;
@@ -73,6 +75,28 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Equal(4, SavedMoney(folder));
         game.Restart();
         Assert.Equal(4, User.Stage);
+    }
+
+    [Fact]
+    public void Analytics_that_cannot_be_saved_are_told_as_the_other_files_are_and_keep_whole_lines()
+    {
+        var folder = new MemoryFileSystem();
+        using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = folder });
+        var linesBefore = game.Log.Count;
+        folder.Fails = (operation, name) => operation == FileOperation.Append && name == AnalyticsJournal.FileName;
+        game.ExpectError("Progress could not be saved");
+        AnalyticsJournal.Record("test", "call", "lost");
+        AnalyticsJournal.Record("test", "call", "lost too");
+        game.Run(1);
+        Assert.Contains("right now", Scene.Find<SimpleToastMessageItemView>()!._tmpMessage.Text);
+        Assert.Single(game.Log.Skip(linesBefore), line => line.IsError);
+
+        folder.Fails = null;
+        AnalyticsJournal.Record("test", "call", "kept");
+        var lines = Encoding.UTF8.GetString(folder.Read(AnalyticsJournal.FileName)!).Split('\n')[..^1];
+        Assert.All(lines, line => JsonDocument.Parse(line).Dispose());
+        Assert.Contains(lines, line => line.Contains("kept"));
+        Assert.DoesNotContain(lines, line => line.Contains("lost"));
     }
 
     public void Dispose()

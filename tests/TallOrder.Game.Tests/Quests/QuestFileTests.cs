@@ -13,8 +13,12 @@ public sealed class QuestFileTests
         Encoding.Unicode.GetBytes($"vd_q_gqm_qd_{Restaurants.EventStage}")
     );
 
-    [Fact]
-    public void A_file_whose_text_is_cut_gives_way_to_its_previous_copy_so_a_claimed_reward_is_not_paid_twice()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void A_file_whose_text_is_cut_gives_way_to_its_previous_copy_so_a_claimed_reward_is_not_paid_twice(
+        int keptLength
+    )
     {
         using var game = Restaurants.Start();
         QuestManager.Init(Restaurants.EventStage, view: null);
@@ -24,7 +28,7 @@ public sealed class QuestFileTests
         var claimed = Stored(game, FileName);
         QuestEventTrigger.EventOccurred(EQuestConditionType.QCN_E_SELL_1, 1);
         game.Run(6);
-        var cut = Stored(game, FileName)[..40];
+        var cut = Stored(game, FileName)[..keptLength];
         Store(game, FileName, cut);
         var tickets = Singletons.gameManager.Ticket;
 

@@ -74,14 +74,17 @@ public sealed class InterstitialTests : ServicesTest
     }
 
     [Theory]
-    [InlineData("60;1", 2)]
-    [InlineData("60", 1)]
-    public void A_window_allows_one_show_more_than_its_number(string rule, int allowed)
+    [InlineData("60;1", 60, 2)]
+    [InlineData("60", 60, 1)]
+    [InlineData("-60;many", 600, 5)]
+    public void A_window_allows_one_show_more_than_its_number(string rule, int seconds, int allowed)
     {
         StartPastCoolDown(("IS_N_SECSHOW", rule));
 
-        Assert.Equal(allowed, Enumerable.Range(0, 5).Count(_ => AdManager.CheckInterstitial(2)));
-        Game.JumpClock(TimeSpan.FromSeconds(61));
+        Assert.Equal(allowed, Enumerable.Range(0, 6).Count(_ => AdManager.CheckInterstitial(2)));
+        Game.JumpClock(TimeSpan.FromSeconds(seconds - 1));
+        Assert.False(AdManager.CheckInterstitial(2));
+        Game.JumpClock(TimeSpan.FromSeconds(2));
         Assert.True(AdManager.CheckInterstitial(2));
     }
 

@@ -90,19 +90,30 @@ public sealed class ErrorReporterTests
         Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
     }
 
-    [Fact]
-    public void A_capture_that_gives_nothing_sends_no_earlier_picture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_capture_that_gives_nothing_or_cannot_be_kept_sends_no_earlier_picture(bool isDiskFailing)
     {
         using var chat = new LoopbackChat(path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5"}"""));
-        using var game = StartReporting(chat.Host, capture: () => []);
+        using var game = StartReporting(chat.Host, capture: isDiskFailing ? null : () => []);
         Profile.Current.Files.Write(SlackLogger.ScreenshotFile, Picture);
+        if (isDiskFailing)
+            ((MemoryFileSystem)game.ProfileFolder).Fails = (_, name) => name.StartsWith(SlackLogger.ScreenshotFile);
 
         Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
-        StepUntil(game, () => game.Log.Any(line => line.Message.StartsWith("[SlackLogger] 200")));
+        Log.Exception(Thrown(() => Fail("Boom again")));
+        StepUntil(game, () => game.Log.Count(line => line.Message.StartsWith("[SlackLogger] 200")) == 2);
         game.Run(3);
 
-        Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
-        Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
+        Assert.All(chat.Posts, post => Assert.Equal(SlackLogger.MessagePath, post.Path));
+        Assert.Equal(2, chat.Posts.Count);
+        Assert.Equal(
+            isDiskFailing ? 1 : 0,
+            game.Log.Count(line => line.Message.StartsWith("[SlackLogger] The reports go without a picture"))
+        );
+        if (!isDiskFailing)
+            Assert.Null(Profile.Current.Files.Read(SlackLogger.ScreenshotFile));
     }
 
     [Fact]

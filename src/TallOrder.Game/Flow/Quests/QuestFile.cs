@@ -14,8 +14,8 @@ internal sealed class QuestFile(int stageId)
     private bool _wasUnreadable;
 
     /// <summary>
-    /// Nothing, if the file is missing or empty. A file that is not a JSON object is damaged, and gives way to its
-    /// previous copy.
+    /// Nothing, if the file is missing. A file that is not a JSON object is damaged, and gives way to its previous
+    /// copy: even an empty one, as the game always writes an object.
     /// </summary>
     public QuestProgress[] Load()
     {
@@ -24,7 +24,7 @@ internal sealed class QuestFile(int stageId)
             useEncodeFileName: true,
             useEncodeData: true,
             out var text,
-            isSound: json => json == "" || Parse(json) != null
+            isSound: json => Parse(json) != null
         );
         return Parse(text) ?? [];
     }

@@ -85,14 +85,16 @@ public static class FileSaveUtil
         content = null;
         if (!IsNamed(fileName, nameof(Load)))
             return false;
+        var files = Profile.Current.Files;
+        var name = StoredName(fileName, encodeName);
         try
         {
-            content = Profile.Current.Files.Read(StoredName(fileName, encodeName), isSound);
+            content = files.Read(name, isSound);
             return true;
         }
         catch (IOException failure)
         {
-            Log.Error($"[FileSaveUtil - Load] {failure.Message}\n\n{failure.StackTrace}");
+            files.ReportFailedRead(name, failure);
             return false;
         }
     }

@@ -16,12 +16,7 @@ public static class RemoteConfigExtension
     /// </summary>
     public static float GetRemoteSeconds(this string key, float floor = 0)
     {
-        var row = DataBase.Get<RemoteConfig>(key);
-        if (SecondsIn(row?.value) is not { } seconds)
-        {
-            seconds = SecondsIn(row?.TableValue) ?? 0;
-            WarnOnce(key, $"\"{row?.value}\" is not a number of seconds from 0 up, so the table's {seconds} is used.");
-        }
+        var seconds = Bounded(key, value => value);
         if (seconds > 0 && seconds < floor)
         {
             WarnOnce(key, $"{seconds} s is shorter than the game allows, so {floor} s is used.");
@@ -30,7 +25,31 @@ public static class RemoteConfigExtension
         return seconds;
     }
 
-    private static float? SecondsIn(string? text) => text.FloatValue(-1) is >= 0 and var seconds ? seconds : null;
+    /// <summary>
+    /// A "seconds;count" value, each part bounded as <see cref="GetRemoteSeconds"/> bounds seconds. With no count,
+    /// the count is 0.
+    /// </summary>
+    public static (float Seconds, int Count) GetRemoteWindow(this string key)
+    {
+        var seconds = Bounded(key, value => PartOf(value, 0));
+        var count = Bounded(key, value => PartOf(value, 1) ?? "0");
+        return (seconds, (int)Math.Min(count, int.MaxValue));
+    }
+
+    /// <summary>The number in the part of the value that <paramref name="part"/> picks, or else in the table's.</summary>
+    private static float Bounded(string key, Func<string?, string?> part)
+    {
+        var row = DataBase.Get<RemoteConfig>(key);
+        if (NumberIn(part(row?.value)) is { } number)
+            return number;
+        number = NumberIn(part(row?.TableValue)) ?? 0;
+        WarnOnce(key, $"\"{row?.value}\" is not a number from 0 up, so the table's {number} is used.");
+        return number;
+    }
+
+    private static string? PartOf(string? value, int index) => value?.Split(';').ElementAtOrDefault(index);
+
+    private static float? NumberIn(string? text) => text.FloatValue(-1) is >= 0 and var number ? number : null;
 
     private static void WarnOnce(string key, string message)
     {

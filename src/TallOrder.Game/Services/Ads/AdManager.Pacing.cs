@@ -67,8 +67,7 @@ public sealed partial class AdManager
 
     private static bool TakeShowFromWindow()
     {
-        var rule = RemoteConfigExtension.GetRemoteConfigValue("IS_N_SECSHOW").Split(';');
-        var (seconds, moreShows) = (rule[0].IntValue(0), rule.ElementAtOrDefault(1).IntValue(0));
+        var (seconds, moreShows) = RemoteConfig.IS_N_SECSHOW.GetRemoteWindow();
         if ((Clock.WallNow - Run._prvTime).TotalSeconds > seconds)
         {
             (Run._prvTime, Run._adCounter) = (Clock.WallNow, 0);

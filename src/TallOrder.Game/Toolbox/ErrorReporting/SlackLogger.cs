@@ -30,6 +30,7 @@ public sealed class SlackLogger : IDisposable
     private readonly HttpClient _http;
     private bool? _enabled;
     private volatile bool _refusedHost;
+    private bool _pictureFailed;
 
     /// <summary>The reports run as routines on the host, which should outlive scenes.</summary>
     public SlackLogger(Component host, HttpMessageHandler? handler = null)
@@ -145,14 +146,16 @@ public sealed class SlackLogger : IDisposable
 
         yield return Wait.EndOfFrame;
         // A capture that gives nothing must not send the picture of an earlier report.
-        Profile.Current.Folder.Delete(ScreenshotFile);
+        if (!TryOnDisk(() => Profile.Current.Folder.Delete(ScreenshotFile)))
+            yield break;
         var picture = Device.Current.CapturePng?.Invoke();
         yield return Wait.EndOfFrame;
-        if (picture is { Length: > 0 })
-            Profile.Current.Files.Write(ScreenshotFile, picture);
+        if (picture is { Length: > 0 } && !TryOnDisk(() => Profile.Current.Files.Write(ScreenshotFile, picture)))
+            yield break;
         yield return Wait.Seconds(WaitBeforeUpload);
 
-        if (Profile.Current.Files.Read(ScreenshotFile) is not { Length: > 0 } file)
+        byte[]? file = null;
+        if (!TryOnDisk(() => file = Profile.Current.Files.Read(ScreenshotFile)) || file is not { Length: > 0 })
             yield break;
         // The form owns its parts, and Post disposes the form.
 #pragma warning disable CA2000
@@ -170,6 +173,26 @@ public sealed class SlackLogger : IDisposable
         upload.Add(image, "file", "screenshot.png");
         var uploaded = Post(UploadPath, upload);
         yield return Wait.Until(() => uploaded.IsCompleted);
+    }
+
+    /// <summary>
+    /// False when the profile's folder failed. The report then goes without its picture, and only the first such
+    /// failure of the run is logged, in one line, as a full disk would otherwise end every report with a trace.
+    /// </summary>
+    private bool TryOnDisk(Action use)
+    {
+        try
+        {
+            use();
+            return true;
+        }
+        catch (IOException failure)
+        {
+            if (!_pictureFailed)
+                Log.Info($"[SlackLogger] The reports go without a picture, as it could not be kept: {failure.Message}");
+            _pictureFailed = true;
+            return false;
+        }
     }
 
     /// <summary>The answer's status, and its text when the post went through; null when no answer came in time.</summary>
