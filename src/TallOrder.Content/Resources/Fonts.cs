@@ -70,6 +70,7 @@ public static class Fonts
         {
             _language = language,
             _FontAsset = new Font(tag),
-            _materialDataList = [new(OutlinedKey, TextStyles.Outlined), new(PlainKey, TextStyle.Plain)],
+            // The first is the default, which the toast takes: ink on its white balloon, as on every panel.
+            _materialDataList = [new(PlainKey, TextStyle.Plain), new(OutlinedKey, TextStyles.Outlined)],
         };
 }
