@@ -84,8 +84,8 @@ public sealed class SteppingOnTests : IDisposable
     }
 
     /// <summary>
-    /// Steps away, stands outside on the given side facing the middle, and walks in with the stick until the shoes,
-    /// standing, would overlap the edge.
+    /// Steps away, stands outside on the given side, and walks in with the stick until the shoes, standing, would
+    /// overlap the edge.
     /// </summary>
     private void WalkUpTo(SceneObject target, DrawnShape shape, Vector3 side, Func<bool> reacts)
     {
@@ -106,10 +106,8 @@ public sealed class SteppingOnTests : IDisposable
         Game.Release();
         Game.Run(0.5);
 
-        Assert.True(
-            Soles().Any(sole => shape.DistanceTo(target, sole) <= 0),
-            $"{Name(side)}: the shoes do not touch: {Soles().Count()} {Soles().Select(sole => shape.DistanceTo(target, sole)).DefaultIfEmpty(99).Min()} middle {shape.DistanceTo(target, Feet)} toes {toes}"
-        );
+        var shoes = Soles().Min(sole => shape.DistanceTo(target, sole));
+        Assert.True(shoes <= 0, $"{Name(side)}: the shoes stopped {shoes:F3} short of the edge");
         Assert.True(reacts(), $"{Name(side)}: nothing happened with the shoes on the edge");
     }
 
