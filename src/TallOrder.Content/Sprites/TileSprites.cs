@@ -5,11 +5,17 @@ namespace TallOrder.Content.Sprites;
 /// <summary>The markings of the floor tiles. They are white, to take their image's colour.</summary>
 public static class TileSprites
 {
+    /// <summary>How far the pad's edge keeps in from its picture's, in the picture's units.</summary>
+    public const float PadInset = 2;
+
+    /// <summary>The radius of the pad's corners, in the picture's units.</summary>
+    public const float PadCorner = 26;
+
     public static readonly Sprite Pad = new(
         "TilePad",
         200,
         200,
-        d => d.Fill(Shape.Box(2, 2, 196, 196, 26), Color.White)
+        d => d.Fill(Shape.Box(PadInset, PadInset, 200 - 2 * PadInset, 200 - 2 * PadInset, PadCorner), Color.White)
     );
 
     public static readonly Sprite Brackets = new(

@@ -36,7 +36,7 @@ internal sealed class TriggerPass
         _entered.Clear();
         _left.Clear();
         foreach (var body in _bodies)
-            _footprints.Add(new Footprint(body, body.Object.Position.OnFloor(), body.Radius));
+            _footprints.Add(new Footprint(body, body.Object.Position.OnFloor(), body.Reach));
         foreach (var box in _boxes)
             FindChanges(box);
         Report();

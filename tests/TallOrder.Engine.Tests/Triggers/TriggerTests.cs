@@ -65,6 +65,30 @@ public sealed class TriggerTests : WorldTest
         Assert.Equal(enters, _heard.Contains("enter a"));
     }
 
+    [Theory]
+    // Along an edge the feet reach 0.2 past it, and the bulk 0.4.
+    [InlineData(1.15f, 0, true, true)]
+    [InlineData(1.25f, 0, true, false)]
+    [InlineData(1.35f, 0, false, true)]
+    // The corner is rounded off with a radius of 0.5 about (0.5, 0.5), so feet reach 0.7 from there.
+    [InlineData(0.98f, 0.98f, true, true)]
+    [InlineData(1.02f, 1.02f, true, false)]
+    public void A_box_that_notices_feet_measures_to_its_rounded_corners_with_the_feet_alone(
+        float x,
+        float z,
+        bool noticesFeet,
+        bool enters
+    )
+    {
+        var box = NewBox("a", Vector3.Zero);
+        (box.Rounding, box.NoticesFeet) = (0.5f, noticesFeet);
+        _body.FootRadius = 0.2f;
+
+        MoveTo(new Vector3(x, 0, z));
+
+        Assert.Equal(enters, _heard.Contains("enter a"));
+    }
+
     [Fact]
     public void Contacts_stay_on_their_own_object_and_a_box_that_a_handler_hid_hears_nothing()
     {

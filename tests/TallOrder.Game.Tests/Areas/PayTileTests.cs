@@ -11,7 +11,10 @@ namespace TallOrder.Game.Tests.Areas;
 public sealed class PayTileTests : IDisposable
 {
     /// <summary>Half the side of the door tile's pad as it is drawn.</summary>
-    private const float DrawnHalf = 1.1f;
+    private const float DrawnHalf = 1.078f;
+
+    /// <summary>The middle of the drawn pad's rounded corner, along both of its sides.</summary>
+    private const float CornerMiddle = DrawnHalf - 0.286f;
 
     /// <summary>The height of an upgrade tile's gauge when it is full.</summary>
     private const float UpgradeGaugeHeight = 1.6f;
@@ -22,12 +25,14 @@ public sealed class PayTileTests : IDisposable
 
     public void Dispose() => _restaurant.Dispose();
 
+    // The avatar's shoes reach about 0.22 from its middle: past the edge, past the rounded corner, short of the edge,
+    // and short of the corner though within the square that the pad's corners round off.
     [Theory]
-    [InlineData(DrawnHalf - 0.05f, 0, true)]
-    [InlineData(DrawnHalf - 0.08f, DrawnHalf - 0.08f, true)]
-    [InlineData(DrawnHalf + 0.25f, 0, false)]
-    [InlineData(DrawnHalf + 0.05f, DrawnHalf + 0.05f, false)]
-    public void The_door_tile_pays_once_the_avatar_stands_on_its_drawn_pad(float outwards, float aside, bool pays)
+    [InlineData(DrawnHalf + 0.15f, 0, true)]
+    [InlineData(CornerMiddle + 0.32f, CornerMiddle + 0.32f, true)]
+    [InlineData(DrawnHalf + 0.3f, 0, false)]
+    [InlineData(CornerMiddle + 0.4f, CornerMiddle + 0.4f, false)]
+    public void The_door_tile_pays_once_the_avatars_shoes_touch_its_drawn_pad(float outwards, float aside, bool pays)
     {
         _restaurant.OpenDoorTile();
         Bills = 20;

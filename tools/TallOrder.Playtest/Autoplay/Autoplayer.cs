@@ -159,9 +159,22 @@ public sealed partial class Autoplayer
                 .Cast<Component>()
                 .Concat(Errands.HandsEmpty ? [] : Chores.PlacesThatTake())
                 .Concat(Chores.PlacesThatGive())
-                .Select(place => place.Object.Get<TriggerBox>()!.WorldBounds)
+                .Select(place => Patch(place.Object.Get<TriggerBox>()!))
                 .Where(box => !IsOver(box, goal)),
         ];
+
+    /// <summary>
+    /// What the way round keeps its middle clear of. A place that is stepped on notices the feet, which reach less far
+    /// than the body, so it counts smaller by the difference and the way round keeps the same margin as elsewhere.
+    /// </summary>
+    private static Bounds Patch(TriggerBox box)
+    {
+        var bounds = box.WorldBounds;
+        if (!box.NoticesFeet || Zones.Avatar.Object.Get<TriggerBody>() is not { } body)
+            return bounds;
+        var shorter = new Vector3(body.Radius - body.FootRadius, 0, body.Radius - body.FootRadius);
+        return new Bounds(bounds.Min + shorter, bounds.Max - shorter);
+    }
 
     private static bool IsOver(Bounds box, Vector3 point) =>
         point.X >= box.Min.X && point.X <= box.Max.X && point.Z >= box.Min.Z && point.Z <= box.Max.Z;

@@ -209,10 +209,9 @@ internal sealed class ReachCheck
         var nearest = _corners[^1];
         if (place.Zone is { } zone)
         {
-            // The avatar's body sets off a zone as soon as it reaches into it.
-            var onFloor = nearest.AtHeight(zone.Object.LocalToWorld(zone.Center).Y);
-            var body = _stage.Player.Object.GetInChildren<TriggerBody>()?.Radius ?? 0;
-            return onFloor.DistanceTo(zone.ClosestPoint(onFloor)) <= body;
+            // The avatar's body sets off a zone as soon as it reaches into it, or its feet, one that is stepped on.
+            var body = _stage.Player.Object.GetInChildren<TriggerBody>();
+            return body is not null && zone.Touches(body, nearest.AtHeight(_stage.Player.Object.Position.Y));
         }
         if (nearest.DistanceTo(place.At.OnFloor()) <= walker.Arrives)
             return true;

@@ -6,6 +6,9 @@ public static class MoneyModels
     /// <summary>The room that one takes in a pile.</summary>
     public static readonly Vector3 Size = new(0.58f, 0.085f, 0.36f);
 
+    /// <summary>What a bundle of bills covers of the floor, a little less than its room, to show where one ends.</summary>
+    public static readonly Vector2 BundleSize = new(0.54f, 0.31f);
+
     // Bills lie flat in piles and on tables, and fly to the hand the right way up: their feet are never seen.
     public static readonly Mesh Bill = Modeller.SeenFromAbove(m => Bundle(m, Palette.Money, Palette.Cream));
     public static readonly Mesh DoubleBill = Modeller.SeenFromAbove(m => Bundle(m, Color.Hex(0x22B573), Palette.Gold));
@@ -28,7 +31,8 @@ public static class MoneyModels
     // The darker foot of each side draws the line between one bundle and the next.
     private static void Bundle(Modeller m, Color paper, Color band)
     {
-        m.Box(0.54f, Size.Y, 0.31f, paper, bevel: 0).Painted(p => p.Y > 0 ? paper.Darker(0.06f) : paper.Darker(0.35f));
+        m.Box(BundleSize.X, Size.Y, BundleSize.Y, paper, bevel: 0)
+            .Painted(p => p.Y > 0 ? paper.Darker(0.06f) : paper.Darker(0.35f));
         m.Patch(0.46f, 0.23f, paper.Lighter(0.25f)).At(0, Size.Y + 0.003f, 0);
         m.Patch(0.13f, 0.32f, band).At(0, Size.Y + 0.006f, 0);
         m.Sticker(Outline.Rectangle(0.13f, Size.Y), band).At(0, Size.Y / 2, 0.16f).MirroredZ();

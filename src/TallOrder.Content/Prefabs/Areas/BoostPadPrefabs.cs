@@ -91,7 +91,7 @@ public static class BoostPadPrefabs
         public Pad(string name, Color color)
         {
             Root = new SceneObject(name) { Active = false };
-            Root.Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(1.4f, 1, 1.4f) });
+            Root.Add(FloorMark.Volume(2 * BoostPadModels.Radius, 2 * BoostPadModels.Radius, BoostPadModels.Radius));
             Discs =
             [
                 .. Enumerable

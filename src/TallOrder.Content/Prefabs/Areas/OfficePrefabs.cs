@@ -53,7 +53,15 @@ public static class OfficePrefabs
         office.Active = false;
         // The same volume as the tile's, so that whoever paid is inside, and stepping off closes the panel.
         var volume = tile.Get<TriggerBox>()!;
-        office.Add(new TriggerBox { Center = volume.Center, Size = volume.Size });
+        office.Add(
+            new TriggerBox
+            {
+                Center = volume.Center,
+                Size = volume.Size,
+                Rounding = volume.Rounding,
+                NoticesFeet = volume.NoticesFeet,
+            }
+        );
         office.Add(
             new NavObstacle
             {

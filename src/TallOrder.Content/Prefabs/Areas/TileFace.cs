@@ -34,8 +34,12 @@ internal sealed class TileFace
         Picture(_canvas, TileSprites.Pad, Place.Fill(-PadMargin)).Color = pad ?? PadColor;
     }
 
-    /// <summary>The side of the drawn pad in the world, for a tile of the given side.</summary>
-    public static float DrawnSide(float size) => size * (Side + 2 * PadMargin) / Side;
+    /// <summary>The pad as it is drawn in the world, for a tile of the given side: its side and its corners' radius.</summary>
+    public static (float Side, float Corner) DrawnPad(float size)
+    {
+        var perUnit = size * (Side + 2 * PadMargin) / Side / TileSprites.Pad.Size.X;
+        return ((TileSprites.Pad.Size.X - 2 * TileSprites.PadInset) * perUnit, TileSprites.PadCorner * perUnit);
+    }
 
     /// <summary>All that is seen of the tile. It swells under the player.</summary>
     public SceneObject Display { get; }

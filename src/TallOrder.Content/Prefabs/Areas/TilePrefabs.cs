@@ -126,18 +126,11 @@ public static class TilePrefabs
         return new BuildTileParts(root, face.Display, face.Rim(TileSprites.Brackets), slide, TileFace.Price(sign));
     }
 
-    /// <summary>
-    /// A body is noticed once its rim reaches the volume, which rounds the volume's corners off by the body's radius.
-    /// The volume is sized so that the rounded corners meet the drawn pad's corners: the avatar counts once its middle
-    /// is on the pad, also at a corner, which is where the player often walks on from. Along the edges the middle may
-    /// then be a tenth of a unit off the pad, and a body that only brushes past still spends nothing.
-    /// </summary>
+    /// <summary>The volume is the pad as it is drawn, so that the tile takes the player whose feet touch the pad.</summary>
     private static SceneObject WithVolume(string name, float size)
     {
-        var side = TileFace.DrawnSide(size) - MathF.Sqrt(2) * PersonParts.BodyRadius;
-        return new SceneObject(name)
-            .Add(new TriggerBox { Center = Vector3.Up / 2, Size = new Vector3(side, 1, side) })
-            .Object;
+        var (side, corner) = TileFace.DrawnPad(size);
+        return new SceneObject(name).Add(FloorMark.Volume(side, side, corner)).Object;
     }
 
     private static void AdSign(SceneObject layer)

@@ -17,7 +17,7 @@ public static class Pavilion
     {
         CounterPlan counter = new((4.5, 1, East), upgradeTile: (6.5, -3));
         DriveThroughPlan driveThrough = new((-6, -1, West), upgradeTile: (-4.6, -5));
-        PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7));
+        PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7.1));
         MachinePlan[] makers =
         [
             new((-3.6, 5.05, South), upgradeTile: (-5.2, 2.3)),
@@ -74,7 +74,7 @@ public static class Pavilion
             Goods = goods,
             Bins = [(14.8, -2.6, South)],
             StaffStart = (-1.5, 1.6),
-            MoneyPads = [(12.3, -2.9, North)],
+            MoneyPads = [(12.3, -2.7, North)],
             SpeedPads = [(14.5, 4.6)],
             CapacityPads = [(-4.6, -10)],
             Queue = [(32, 14), (32, 1)],
