@@ -3,7 +3,7 @@ using TallOrder.Content.Models;
 using TallOrder.Flow;
 using TallOrder.Playtest;
 using TallOrder.Stations;
-using static TallOrder.Game.Tests.Areas.Restaurant;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Areas;
 
@@ -30,10 +30,10 @@ public sealed class SteppingOnTests : IDisposable
         new(1, 0, 0),
         new(-1, 0, 0),
         new(0, 0, 1),
-        Vector3.Normalize(new(1, 0, -1)),
-        Vector3.Normalize(new(-1, 0, -1)),
-        Vector3.Normalize(new(1, 0, 1)),
-        Vector3.Normalize(new(-1, 0, 1)),
+        new Vector3(1, 0, -1).Normalized(),
+        new Vector3(-1, 0, -1).Normalized(),
+        new Vector3(1, 0, 1).Normalized(),
+        new Vector3(-1, 0, 1).Normalized(),
     ];
 
     private readonly Restaurant _restaurant = new();
