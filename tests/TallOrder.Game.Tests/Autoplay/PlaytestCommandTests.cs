@@ -40,7 +40,7 @@ public sealed class PlaytestCommandTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_whose_levels_are_far_out_of_range_is_played_without_an_error()
+    public void A_profile_whose_levels_and_grades_are_far_out_of_range_is_played_without_an_error()
     {
         string[] levels =
         [
@@ -53,7 +53,9 @@ public sealed class PlaytestCommandTests : IDisposable
             "PlayerTotalMoveSpeedLevel",
             "PlayerTotalPriceUpLevel",
         ];
-        var state = levels.ToDictionary(key => key, _ => int.MaxValue);
+        var state = levels.ToDictionary(key => key, object (_) => int.MaxValue);
+        // The stations' grades, a list with one entry for each slot.
+        state["Stage_0_nodeGrade"] = string.Join(';', Enumerable.Repeat(int.MaxValue, 12));
         File.WriteAllText(
             Path.Combine(_folder, "preferences.json"),
             JsonSerializer.Serialize(new { state, plain = new { } })
