@@ -26,7 +26,8 @@ public sealed class PlaytestCommandTests : IDisposable
     [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", FileForFolder)]
     [InlineData("cannot be used", "check", "--profile", FileForFolder)]
     [InlineData("cannot be used", "kills", "--profile", FileForFolder, "--kills", "1")]
-    [InlineData("does not know 'xx'", "shots", FileForFolder, "--language", "xx")]
+    [InlineData("does not know 'xx'", "shots", "pictures", "--language", "xx")]
+    [InlineData("cannot be written", "shots", FileForFolder)]
     public void What_stops_a_verb_is_said_in_one_sentence_which_its_JSON_also_holds(string says, params string[] verb)
     {
         var file = Path.Combine(_folder, "file");
