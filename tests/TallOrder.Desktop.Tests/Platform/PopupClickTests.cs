@@ -10,7 +10,7 @@ namespace TallOrder.Desktop.Tests;
 /// <summary>A popup over the HUD, clicked with a real mouse in a window that shows each frame a frame late.</summary>
 public sealed class PopupClickTests : IDisposable
 {
-    private const int EventStageId = 1000;
+    private const int EventStageId = StageManager.EVENT_STAGE_START_ID;
 
     private readonly VirtualScreen _screen = new();
     private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;

@@ -73,13 +73,13 @@ public sealed class CharacterTests
     public void The_first_customer_at_the_counter_finishes_the_tutorials_waiting_step()
     {
         using var game = OpenStage.Start();
-        Singletons.guideManager.GuideIndex = 6;
+        Singletons.guideManager.GuideIndex = GuideStep.CustomerArrives;
         var customer = Singletons.customerSpawner.SpawnCustomer(CustomerType.Customer01);
 
         game.RunUntil(() => customer.movement.inPathEnd, withinSeconds: 60);
         game.Step(2);
 
-        Assert.Equal(7, Singletons.guideManager.GuideIndex);
+        Assert.Equal(GuideStep.PickUpFood, Singletons.guideManager.GuideIndex);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace TallOrder.Game.Tests.Flow;
 internal static class Restaurants
 {
     public const int SecondStage = 1;
-    public const int EventStage = 1000;
+    public const int EventStage = StageManager.EVENT_STAGE_START_ID;
 
     private static readonly StageCatalogue Catalogue = new(
         [Pizzeria.Plan(), Pizzeria.Plan() with { Id = SecondStage }],

@@ -83,11 +83,11 @@ public sealed class InterruptionTests
         var door = Assert.Single(diner.stageObject.GetAllInChildren<Door>());
         game.RunUntil(() => door.doorAnimator.GetBool(Door.Open) || door.doorAnimator.GetBool(Door.OutOpen));
 
-        Assert.True(gm.StageChange(0));
+        Assert.True(gm.StageChange(GameManager.FirstStageId));
         game.RunUntil(() => !gm.isLoading);
 
         // The pizzeria has only its start pile: no food, cup, customer or car is out, nobody holds anything.
-        Assert.Equal(0, gm.StageId);
+        Assert.Equal(GameManager.FirstStageId, gm.StageId);
         Assert.False(diner.stageObject.Active);
         ObjectPool[] visitors =
         [
