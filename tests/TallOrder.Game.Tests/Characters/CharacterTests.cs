@@ -6,14 +6,13 @@ using TallOrder.Playtest;
 using TallOrder.Stations;
 using TallOrder.UI;
 using Worker_State;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Characters;
 
 public sealed class CharacterTests
 {
     private static GameManager Game => Singletons.gameManager;
-
-    private static Player Avatar => Game.CurStage.Player;
 
     /// <summary>The engine cuts long frames into steps of 1/30 s at most; a faster clock makes the longer steps.</summary>
     [Theory]

@@ -20,15 +20,4 @@ internal static class Restaurants
     public static HeadlessOptions Options => new() { GameScene = () => GameScene.Build(Catalogue) };
 
     public static HeadlessGame Start() => HeadlessGame.Start(Options);
-
-    /// <summary>Changes to the stage, if it is not the current one, and waits until the player has control.</summary>
-    public static void Enter(this HeadlessGame game, int stageId)
-    {
-        var manager = Singletons.gameManager;
-        if (stageId == manager.StageId)
-            return;
-        Assert.True(manager.StageChange(stageId));
-        game.RunUntil(() => !manager.isLoading);
-        Assert.Equal(stageId, manager.StageId);
-    }
 }
