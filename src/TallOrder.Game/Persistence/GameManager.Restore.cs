@@ -99,9 +99,13 @@ public sealed partial class GameManager
 
     private void RestoreBuildings(InstanceSaveData record)
     {
-        Restore(Nodes, record.nodeGrade, (node, grade) => node.SetGrade(grade));
+        Restore(Nodes, record.nodeGrade, (node, grade) => node.SetGrade(Math.Clamp(grade, Node.Unbuilt, MostOf(node))));
         foreach (var (costs, tiles) in TileCosts(record))
             Restore(tiles, costs, RestoreTile);
+
+        // A damaged record may hold any grade; none is kept above the top one, and at int.MaxValue the next grade on sale
+        // would wrap round to the first.
+        static int MostOf(Node node) => node.TopGrade < 0 ? int.MaxValue : node.TopGrade;
 
         static void RestoreTile(PayTile tile, OrderedDictionary<ItemType, int> cost)
         {

@@ -1,29 +1,27 @@
 using TallOrder.Areas;
 using TallOrder.Flow;
+using TallOrder.Game.Tests;
 using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
-
-// The game in the window is a real player's, with a profile in a real folder.
-#pragma warning disable RS0030
 
 /// <summary>The real game in a real window, played with the mouse and the keyboard as a newcomer plays it.</summary>
 public sealed class FirstDoorTests : IDisposable
 {
     private readonly VirtualScreen _screen = new();
-    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;
+    private readonly TempFolder _profile = new("profile");
     private readonly WindowedGame _game;
 
     public FirstDoorTests()
     {
         _screen.ServeThisProcess();
-        _game = new WindowedGame(_screen, _profile);
+        _game = new WindowedGame(_screen, _profile.Path);
     }
 
     public void Dispose()
     {
         _screen.Dispose();
-        Directory.Delete(_profile, recursive: true);
+        _profile.Dispose();
     }
 
     [Fact]

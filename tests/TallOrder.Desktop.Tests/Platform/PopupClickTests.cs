@@ -1,32 +1,30 @@
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Game.Tests;
 using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
 
-// The game in the window is a real player's, with a profile in a real folder.
-#pragma warning disable RS0030
-
 /// <summary>A popup over the HUD, clicked with a real mouse in a window that shows each frame a frame late.</summary>
 public sealed class PopupClickTests : IDisposable
 {
-    private const int EventStageId = 1000;
+    private const int EventStageId = StageManager.EVENT_STAGE_START_ID;
 
     private readonly VirtualScreen _screen = new();
-    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;
+    private readonly TempFolder _profile = new("profile");
 
     public PopupClickTests() => _screen.ServeThisProcess();
 
     public void Dispose()
     {
         _screen.Dispose();
-        Directory.Delete(_profile, recursive: true);
+        _profile.Dispose();
     }
 
     [Fact]
     public void A_double_click_on_the_event_popups_close_button_leaves_the_shop_beneath_it_shut()
     {
-        var game = new WindowedGame(_screen, _profile);
+        var game = new WindowedGame(_screen, _profile.Path);
         game.Play(
             () => FirstDoorTests.IsPlayable,
             loop =>

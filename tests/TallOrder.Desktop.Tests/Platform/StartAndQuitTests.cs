@@ -1,18 +1,17 @@
-namespace TallOrder.Desktop.Tests;
+using TallOrder.Game.Tests;
 
-// The executable is started on a profile in a real folder, as a player starts it.
-#pragma warning disable RS0030
+namespace TallOrder.Desktop.Tests;
 
 /// <summary>The real executable, as a player or a script meets it.</summary>
 public sealed class StartAndQuitTests : IDisposable
 {
     private readonly VirtualScreen _screen = new();
-    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;
+    private readonly TempFolder _profile = new("profile");
 
     public void Dispose()
     {
         _screen.Dispose();
-        Directory.Delete(_profile, recursive: true);
+        _profile.Dispose();
     }
 
     [Theory]
@@ -21,7 +20,7 @@ public sealed class StartAndQuitTests : IDisposable
     [InlineData("--dev", "MESA_GL_VERSION_OVERRIDE", "3.2", "OpenGL 3.3")]
     public void What_is_wrong_or_missing_is_said_in_one_line(string option, string variable, string value, string says)
     {
-        using var game = new GameProcess(_screen, ["--profile", _profile, option], (variable, value));
+        using var game = new GameProcess(_screen, ["--profile", _profile.Path, option], (variable, value));
 
         AssertRefuses(game, says);
     }
@@ -29,8 +28,7 @@ public sealed class StartAndQuitTests : IDisposable
     [Fact]
     public void A_profile_that_cannot_be_written_is_refused()
     {
-        var file = Path.Combine(_profile, "file");
-        File.WriteAllText(file, "");
+        var file = _profile.Write("file", "");
         using var game = new GameProcess(_screen, ["--profile", Path.Combine(file, "profile")]);
 
         AssertRefuses(game, "cannot be used");
@@ -39,10 +37,10 @@ public sealed class StartAndQuitTests : IDisposable
     [Fact]
     public void A_running_game_keeps_its_profile_to_itself_survives_a_tiny_window_and_ends_well_on_a_signal()
     {
-        using var first = new GameProcess(_screen, ["--profile", _profile]);
+        using var first = new GameProcess(_screen, ["--profile", _profile.Path]);
         _screen.PlaceWindow(1, 1);
 
-        using var second = new GameProcess(_screen, ["--profile", _profile]);
+        using var second = new GameProcess(_screen, ["--profile", _profile.Path]);
         AssertRefuses(second, "in use");
 
         first.Signal("TERM");

@@ -3,15 +3,13 @@ using Ombrisk.Kilnway.Ads;
 using SDL;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
+using TallOrder.Game.Tests;
 using TallOrder.LocalServices;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;
 using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;
-
-// The game in the window is a real player's, with a profile in a real folder.
-#pragma warning disable RS0030
 
 /// <summary>
 /// The real window resized, minimised, unfocused and closed at the game's delicate moments: it goes on drawing without
@@ -20,19 +18,19 @@ namespace TallOrder.Desktop.Tests;
 public sealed class WindowTroubleTests : IDisposable
 {
     private readonly VirtualScreen _screen = new();
-    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-profile-").FullName;
+    private readonly TempFolder _profile = new("profile");
     private readonly WindowedGame _game;
 
     public WindowTroubleTests()
     {
         _screen.ServeThisProcess();
-        _game = new WindowedGame(_screen, _profile);
+        _game = new WindowedGame(_screen, _profile.Path);
     }
 
     public void Dispose()
     {
         _screen.Dispose();
-        Directory.Delete(_profile, recursive: true);
+        _profile.Dispose();
     }
 
     private static GameManager Manager => Singletons.gameManager;
@@ -89,7 +87,7 @@ public sealed class WindowTroubleTests : IDisposable
     /// <returns>The money that it leaves.</returns>
     private int BuildFirstStage()
     {
-        using var game = HeadlessGame.Start(new HeadlessOptions { ProfileFolder = new DiskFileSystem(_profile) });
+        using var game = HeadlessGame.Start(new HeadlessOptions { ProfileFolder = new DiskFileSystem(_profile.Path) });
         var outcome = new Autoplayer(game).Play(Goal.Parse("stage:0"), 60 * 60);
         Assert.True(outcome.Reached, outcome.Problem);
         return Manager.Money;

@@ -2,11 +2,9 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using TallOrder.Game.Tests;
 
 namespace TallOrder.Desktop.Tests;
-
-// The virtual screen keeps its pixels in a file of its own folder.
-#pragma warning disable RS0030
 
 /// <summary>An X display of a test's own, with a real pointer and keyboard to work and real pixels to read.</summary>
 public sealed class VirtualScreen : IDisposable
@@ -14,14 +12,14 @@ public sealed class VirtualScreen : IDisposable
     public const int Width = 800;
     public const int Height = 720;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tall-order-screen-");
+    private readonly TempFolder _folder = new("screen");
     private readonly Process _server;
 
     public VirtualScreen()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen needs Linux.");
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset"];
-        _server = Process.Start(Command("Xvfb", [.. options, "-nocursor", "-fbdir", _folder.FullName]))!;
+        _server = Process.Start(Command("Xvfb", [.. options, "-nocursor", "-fbdir", _folder.Path]))!;
         Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
     }
 
@@ -61,7 +59,9 @@ public sealed class VirtualScreen : IDisposable
         // The server keeps its pixels in this file, after a header and a table of colours.
         const int colorCountAt = 76,
             bytesPerColor = 12;
-        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")).AsSpan();
+#pragma warning disable RS0030
+        var dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")).AsSpan();
+#pragma warning restore RS0030
         var start =
             BinaryPrimitives.ReadInt32BigEndian(dump)
             + BinaryPrimitives.ReadInt32BigEndian(dump[colorCountAt..]) * bytesPerColor;
@@ -94,6 +94,6 @@ public sealed class VirtualScreen : IDisposable
         _server.Signal("TERM");
         _server.Finish();
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 }

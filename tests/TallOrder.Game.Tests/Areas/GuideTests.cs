@@ -79,7 +79,7 @@ public sealed class GuideTests : IDisposable
         _restaurant.Put(DoorTile.Object.Position);
         Game.RunUntil(() => CafeOpening.IsRunning);
 
-        Assert.False(Singletons.gameManager.StageChange(1));
+        Assert.False(Singletons.gameManager.StageChange(GameManager.FirstStageId + 1));
         Singletons.uiManager.SkinShopOpen();
         Singletons.uiManager.WorldMapOpen();
         Game.RunUntil(() => !CafeOpening.IsRunning);

@@ -4,9 +4,6 @@ using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Autoplay;
 
-// The tool is a real process on real folders, which keeps no frames: its wait only turns a hang into a failure.
-#pragma warning disable RS0030
-
 /// <summary>
 /// <c>./playtest</c> as a person at a terminal meets it: what stops a verb is said in one sentence, the last line is
 /// still the verb's JSON, and the exit code says that it failed.
@@ -18,19 +15,19 @@ public sealed class PlaytestCommandTests : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("tall-order-playtest-").FullName;
+    private readonly TempFolder _folder = new("playtest");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("cannot be used", "play", "--goal", "tutorial", "--profile", FileForFolder)]
     [InlineData("cannot be used", "check", "--profile", FileForFolder)]
     [InlineData("cannot be used", "kills", "--profile", FileForFolder, "--kills", "1")]
-    [InlineData("does not know 'xx'", "shots", FileForFolder, "--language", "xx")]
+    [InlineData("does not know 'xx'", "shots", "pictures", "--language", "xx")]
+    [InlineData("cannot be written", "shots", FileForFolder)]
     public void What_stops_a_verb_is_said_in_one_sentence_which_its_JSON_also_holds(string says, params string[] verb)
     {
-        var file = Path.Combine(_folder, "file");
-        File.WriteAllText(file, "");
+        var file = _folder.Write("file", "");
 
         var (exitCode, report, errorLines) = Run([.. verb.Select(word => word == FileForFolder ? file : word)]);
 
@@ -40,7 +37,7 @@ public sealed class PlaytestCommandTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_whose_levels_are_far_out_of_range_is_played_without_an_error()
+    public void A_profile_whose_levels_and_grades_are_far_out_of_range_is_played_without_an_error()
     {
         string[] levels =
         [
@@ -53,11 +50,10 @@ public sealed class PlaytestCommandTests : IDisposable
             "PlayerTotalMoveSpeedLevel",
             "PlayerTotalPriceUpLevel",
         ];
-        var state = levels.ToDictionary(key => key, _ => int.MaxValue);
-        File.WriteAllText(
-            Path.Combine(_folder, "preferences.json"),
-            JsonSerializer.Serialize(new { state, plain = new { } })
-        );
+        var state = levels.ToDictionary(key => key, object (_) => int.MaxValue);
+        // The stations' grades, a list with one entry for each slot.
+        state["Stage_0_nodeGrade"] = string.Join(';', Enumerable.Repeat(int.MaxValue, 12));
+        _folder.Write("preferences.json", JsonSerializer.Serialize(new { state, plain = new { } }));
 
         var (exitCode, report, errorLines) = Run([
             "play",
@@ -66,7 +62,7 @@ public sealed class PlaytestCommandTests : IDisposable
             "--minutes",
             "1",
             "--profile",
-            _folder,
+            _folder.Path,
         ]);
 
         Assert.Empty(errorLines);
@@ -84,7 +80,11 @@ public sealed class PlaytestCommandTests : IDisposable
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEndAsync();
         var errors = tool.StandardError.ReadToEndAsync();
-        if (!tool.WaitForExit(Patience))
+        // The tool is a real process, which keeps no frames: the wait only turns a hang into a failure.
+#pragma warning disable RS0030
+        var hasEnded = tool.WaitForExit(Patience);
+#pragma warning restore RS0030
+        if (!hasEnded)
         {
             tool.Kill();
             Assert.Fail($"playtest {string.Join(' ', arguments)} did not end.");

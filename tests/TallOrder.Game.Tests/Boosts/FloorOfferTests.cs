@@ -2,6 +2,7 @@ using TallOrder.Areas;
 using TallOrder.Flow;
 using TallOrder.Playtest;
 using static TallOrder.Game.Tests.Boosts.OfferStage;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Boosts;
 

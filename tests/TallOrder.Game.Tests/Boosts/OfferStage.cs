@@ -1,7 +1,6 @@
 using TallOrder.Characters;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
-using TallOrder.Game.Tests.Characters;
 using TallOrder.LocalServices;
 using TallOrder.Playtest;
 using TallOrder.Services;
@@ -50,8 +49,6 @@ internal sealed class OfferStage : IDisposable
     public static GameManager Gm => Singletons.gameManager;
 
     public static UIManager Ui => Singletons.uiManager;
-
-    public static Player Avatar => Gm.CurStage.Player;
 
     private static LocalAdMediation Ads => (LocalAdMediation)OutsideServices.Current.AdMediation;
 

@@ -2,6 +2,7 @@ using TallOrder.Engine.UI;
 using TallOrder.Playtest;
 using TallOrder.UI;
 using static TallOrder.Game.Tests.Boosts.OfferStage;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Boosts;
 

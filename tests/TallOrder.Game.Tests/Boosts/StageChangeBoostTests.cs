@@ -2,14 +2,13 @@ using TallOrder.Characters;
 using TallOrder.Flow;
 using TallOrder.Game.Tests.Flow;
 using TallOrder.UI;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Boosts;
 
 public sealed class StageChangeBoostTests
 {
     private static GameManager Gm => Singletons.gameManager;
-
-    private static Player Avatar => Gm.CurStage.Player;
 
     [Fact]
     public void Boosts_and_the_ride_go_on_over_a_stage_change_and_end_on_the_new_stage()

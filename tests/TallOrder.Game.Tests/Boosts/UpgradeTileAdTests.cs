@@ -1,6 +1,7 @@
 using TallOrder.Areas;
 using TallOrder.Playtest;
 using static TallOrder.Game.Tests.Boosts.OfferStage;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Boosts;
 
@@ -73,9 +74,8 @@ public sealed class UpgradeTileAdTests : IDisposable
         Game.WalkTo(tile.Object.Position);
         Game.Run(1);
         var onTile = Avatar.Object.Position;
-        Avatar.Object.Position = start;
-        Game.Step(2);
-        Avatar.Object.Position = onTile;
+        Game.Put(start);
+        Game.Put(onTile);
         Game.Run(4);
         Assert.Equal((1, grade + 1), (Gm.Ticket, tile._node.grade));
     }

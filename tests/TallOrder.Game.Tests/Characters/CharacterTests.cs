@@ -6,14 +6,13 @@ using TallOrder.Playtest;
 using TallOrder.Stations;
 using TallOrder.UI;
 using Worker_State;
+using static TallOrder.Game.Tests.Restaurant;
 
 namespace TallOrder.Game.Tests.Characters;
 
 public sealed class CharacterTests
 {
     private static GameManager Game => Singletons.gameManager;
-
-    private static Player Avatar => Game.CurStage.Player;
 
     /// <summary>The engine cuts long frames into steps of 1/30 s at most; a faster clock makes the longer steps.</summary>
     [Theory]
@@ -73,13 +72,13 @@ public sealed class CharacterTests
     public void The_first_customer_at_the_counter_finishes_the_tutorials_waiting_step()
     {
         using var game = OpenStage.Start();
-        Singletons.guideManager.GuideIndex = 6;
+        Singletons.guideManager.GuideIndex = GuideStep.CustomerArrives;
         var customer = Singletons.customerSpawner.SpawnCustomer(CustomerType.Customer01);
 
         game.RunUntil(() => customer.movement.inPathEnd, withinSeconds: 60);
         game.Step(2);
 
-        Assert.Equal(7, Singletons.guideManager.GuideIndex);
+        Assert.Equal(GuideStep.PickUpFood, Singletons.guideManager.GuideIndex);
     }
 
     [Fact]

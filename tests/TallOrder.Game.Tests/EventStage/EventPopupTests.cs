@@ -87,10 +87,10 @@ public sealed class EventPopupTests
         var stage = Manager.CurStage;
         var door = stage.doorCreateAreas[0];
         // The first pile brings out the door's tile.
-        stage.Player.Object.Position = stage.moneyAreas[0].Object.Position;
+        game.Put(stage.moneyAreas[0].Object.Position);
         game.RunUntil(() => door.thisTransform.ActiveInHierarchy);
-        Manager.Money = door.MoneyOwed * Manager.CurStageData.money_unit;
-        stage.Player.Object.Position = door.Object.Position;
+        Restaurant.Bills = door.MoneyOwed;
+        game.Put(door.Object.Position);
         game.RunUntil(() => CafeOpening.IsRunning);
 
         game.Tap(EventButton);

@@ -9,7 +9,7 @@ namespace TallOrder.Game.Tests.Flow;
 internal static class Restaurants
 {
     public const int SecondStage = 1;
-    public const int EventStage = 1000;
+    public const int EventStage = StageManager.EVENT_STAGE_START_ID;
 
     private static readonly StageCatalogue Catalogue = new(
         [Pizzeria.Plan(), Pizzeria.Plan() with { Id = SecondStage }],
@@ -20,15 +20,4 @@ internal static class Restaurants
     public static HeadlessOptions Options => new() { GameScene = () => GameScene.Build(Catalogue) };
 
     public static HeadlessGame Start() => HeadlessGame.Start(Options);
-
-    /// <summary>Changes to the stage, if it is not the current one, and waits until the player has control.</summary>
-    public static void Enter(this HeadlessGame game, int stageId)
-    {
-        var manager = Singletons.gameManager;
-        if (stageId == manager.StageId)
-            return;
-        Assert.True(manager.StageChange(stageId));
-        game.RunUntil(() => !manager.isLoading);
-        Assert.Equal(stageId, manager.StageId);
-    }
 }

@@ -54,7 +54,7 @@ public sealed class StageChangeTests
         game.Enter(Restaurants.SecondStage);
         Assert.DoesNotContain(scenery, mesh => mesh.IsBuilt);
 
-        game.Enter(0);
+        game.Enter(GameManager.FirstStageId);
         Assert.Equal(first.Select(data => data.Indices), scenery.Select(mesh => mesh.Data.Indices));
     }
 
@@ -70,7 +70,7 @@ public sealed class StageChangeTests
         Assert.True(button.Active);
         Assert.Null(Manager.selectedTable);
 
-        game.Enter(0);
+        game.Enter(GameManager.FirstStageId);
         Assert.False(button.Active);
     }
 }

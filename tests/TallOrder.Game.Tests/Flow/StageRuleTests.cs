@@ -37,7 +37,7 @@ public sealed class StageRuleTests
 
         game.Enter(Restaurants.SecondStage);
         Assert.True(Manager.CheckInterstitialTime());
-        game.Enter(0);
+        game.Enter(GameManager.FirstStageId);
         Assert.Equal(0, Manager.CurInstanceData.progressIndex);
         Assert.True(Manager.CheckInterstitialTime());
     }

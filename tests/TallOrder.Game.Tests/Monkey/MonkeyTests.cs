@@ -4,9 +4,6 @@ using TallOrder.Playtest.Monkey;
 
 namespace TallOrder.Game.Tests.Monkey;
 
-// The killed processes share a profile in a real folder.
-#pragma warning disable RS0030
-
 /// <summary>
 /// Careless play and killed processes, from a new profile and from one that is further on. Each run is a few of the
 /// many seeds that <c>./playtest monkey</c> and <c>./playtest kills</c> try by hand.
@@ -17,7 +14,7 @@ public sealed class MonkeyTests : IDisposable
     private const double AutoplayMinutes = 4;
     private const double TutorialLimitSeconds = 15 * 60;
 
-    private readonly string _profile = Directory.CreateTempSubdirectory("tall-order-monkey-").FullName;
+    private readonly TempFolder _profile = new("monkey");
 
     [Theory]
     [InlineData(1, false)]
@@ -28,7 +25,7 @@ public sealed class MonkeyTests : IDisposable
             FinishTheTutorial();
 
         var report = Rampage.Run(
-            new RunSettings(_profile, seed, new Dictionary<string, string>(), null, 60),
+            new RunSettings(_profile.Path, seed, new Dictionary<string, string>(), null, 60),
             MonkeyMinutes * 60,
             AutoplayMinutes * 60
         );
@@ -40,16 +37,16 @@ public sealed class MonkeyTests : IDisposable
     [Fact]
     public void A_killed_game_always_finds_whole_preferences_and_goes_on_from_them()
     {
-        var report = new Killings(_profile, seed: 1).Run(kills: 4);
+        var report = new Killings(_profile.Path, seed: 1).Run(kills: 4);
 
         Assert.Empty(report.Problems);
     }
 
-    public void Dispose() => Directory.Delete(_profile, recursive: true);
+    public void Dispose() => _profile.Dispose();
 
     private void FinishTheTutorial()
     {
-        using var game = HeadlessGame.Start(new HeadlessOptions { ProfileFolder = new DiskFileSystem(_profile) });
+        using var game = HeadlessGame.Start(new HeadlessOptions { ProfileFolder = new DiskFileSystem(_profile.Path) });
         Assert.True(new Autoplayer(game).PlayUntil(() => Goal.Tutorial.IsReached, TutorialLimitSeconds));
     }
 }

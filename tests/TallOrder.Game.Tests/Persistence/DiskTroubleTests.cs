@@ -8,15 +8,15 @@ using TallOrder.Playtest;
 
 namespace TallOrder.Game.Tests.Persistence;
 
-// The trouble is a real disk's, in a real folder.
-#pragma warning disable RS0030
-
 /// <summary>A disk that fills up or a folder that stops taking writes, in the middle of play.</summary>
 public sealed class DiskTroubleTests : IDisposable
 {
     private const string Preferences = "preferences.json";
 
+    // The trouble is a real disk's, in a real folder.
+#pragma warning disable RS0030
     private readonly string _path = Directory.CreateTempSubdirectory("tall-order-disk-").FullName;
+#pragma warning restore RS0030
 
     /// <summary>Each trouble, and the words that the player should read about it.</summary>
     public static TheoryData<Trouble, string> Troubles =>
@@ -101,10 +101,13 @@ public sealed class DiskTroubleTests : IDisposable
 
     public void Dispose()
     {
+#pragma warning disable RS0030
         if (Directory.Exists(_path))
             Directory.Delete(_path, recursive: true);
+#pragma warning restore RS0030
     }
 
+#pragma warning disable RS0030
     /// <summary>
     /// A real folder that can be made to fail as a real disk does. Its writes are not moved to a thread, so that a
     /// frame sees how its own write went.
@@ -170,6 +173,7 @@ public sealed class DiskTroubleTests : IDisposable
 
         public IDisposable? TryLock(string name) => _disk.TryLock(name);
     }
+#pragma warning restore RS0030
 
     /// <summary>The preferences and the user record both change.</summary>
     private static void Save(HeadlessGame game, int money)

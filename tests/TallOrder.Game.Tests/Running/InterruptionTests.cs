@@ -83,11 +83,10 @@ public sealed class InterruptionTests
         var door = Assert.Single(diner.stageObject.GetAllInChildren<Door>());
         game.RunUntil(() => door.doorAnimator.GetBool(Door.Open) || door.doorAnimator.GetBool(Door.OutOpen));
 
-        Assert.True(gm.StageChange(0));
-        game.RunUntil(() => !gm.isLoading);
+        game.Enter(GameManager.FirstStageId);
 
         // The pizzeria has only its start pile: no food, cup, customer or car is out, nobody holds anything.
-        Assert.Equal(0, gm.StageId);
+        Assert.Equal(GameManager.FirstStageId, gm.StageId);
         Assert.False(diner.stageObject.Active);
         ObjectPool[] visitors =
         [
@@ -122,8 +121,7 @@ public sealed class InterruptionTests
         Assert.Empty(counter.customerList);
 
         // Back at the diner, the saved stock stands again and customers are served.
-        Assert.True(gm.StageChange(plan.Id));
-        game.RunUntil(() => !gm.isLoading);
+        game.Enter(plan.Id);
         var pile = gm.Counters[0].moneyArea;
         var sales = pile.MoneyCountForData;
         game.RunUntil(() => pile.MoneyCountForData > sales, withinSeconds: 120);

@@ -57,7 +57,7 @@ public sealed class MilestoneTests : ServicesTest
             AnalyticsHelper.EventStageFunnel(step);
         AnalyticsHelper.OpenStage(4);
         AnalyticsHelper.EnterStage(4);
-        Manager.StageId = 0;
+        Manager.StageId = GameManager.FirstStageId;
 
         Assert.Equal(
             [

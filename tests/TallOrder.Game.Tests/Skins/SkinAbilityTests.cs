@@ -1,6 +1,5 @@
 using TallOrder.Characters;
 using TallOrder.Flow;
-using TallOrder.Game.Tests.Characters;
 using TallOrder.Stations;
 using TallOrder.UI;
 

@@ -51,12 +51,8 @@ internal sealed class Restaurant : IDisposable
         return (TStation)node.Station;
     }
 
-    /// <summary>Puts the avatar down at once, as if it had walked there, and lets the triggers notice.</summary>
-    public void Put(Vector3 at, int frames = 2)
-    {
-        Avatar.Object.Position = at;
-        Game.Step(frames);
-    }
+    /// <inheritdoc cref="Placing.Put"/>
+    public void Put(Vector3 at, int frames = 2) => Game.Put(at, frames);
 
     /// <summary>
     /// Sets the avatar down in a zone and gives the triggers a frame to notice; first, since the stations ignore an

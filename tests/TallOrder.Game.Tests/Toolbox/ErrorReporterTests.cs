@@ -218,12 +218,16 @@ public sealed class ErrorReporterTests
     /// <summary>The answers come over a real socket, so this is bounded in real time too.</summary>
     private static void StepUntil(HeadlessGame game, Func<bool> condition)
     {
+        // The listener answers on a thread of its own, which no frame count can bound; the limit only turns a hang
+        // into a failure, and is far longer than an answer takes.
+#pragma warning disable RS0030
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
             Assert.True(clock.Elapsed < RealTimeLimit, "The reporter did not get that far in time.");
             game.Step();
         }
+#pragma warning restore RS0030
     }
 
     private static Exception Thrown(Action action)

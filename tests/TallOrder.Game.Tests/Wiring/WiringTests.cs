@@ -36,6 +36,8 @@ public sealed class WiringTests
         (typeof(UIManager), nameof(UIManager.worldMapStageRewardBalloonText), Stages.Main),
         (typeof(OrderBalloonManager), nameof(OrderBalloonManager._stageSpriteAssets), Stages.Main),
         (typeof(OrderBalloonManager), nameof(OrderBalloonManager._stageSpriteAssetsFor3Menu), Stages.Main),
+        // A VIP wears no accessories, and has no sets at all.
+        (typeof(CustomerNormal), nameof(Customer._customerSkin), Stages.Main),
         (typeof(UIManager), nameof(UIManager.GO_EventStageButton), Stages.Event),
         (typeof(UIManager), nameof(UIManager.RTF_EventStageButton), Stages.Event),
         (typeof(UIManager), nameof(UIManager.PS_EventStageButton), Stages.Event),
@@ -44,6 +46,7 @@ public sealed class WiringTests
         (typeof(UIManager), nameof(UIManager.KEY_VISIBLE_EVENTSTAGE), Stages.Event),
         (typeof(PopupView), nameof(PopupView._eventPopupViews), Stages.Event),
         (typeof(OrderBalloonManager), nameof(OrderBalloonManager._eventStageSpriteAssets), Stages.Event),
+        (typeof(CustomerNormal), nameof(Customer._customerEventSkin), Stages.Event),
     ];
 
     [Fact]

@@ -17,8 +17,7 @@ public sealed class DinerTests
     {
         using var game = HeadlessGame.Start();
         Assert.Equal(StageCatalogue.Shipped.Main.Length, Manager.Stages.Count);
-        Assert.True(Manager.StageChange(stageId));
-        game.RunUntil(() => !Manager.isLoading);
+        game.Enter(stageId);
         Assert.Equal(tables, Manager.Tables.Count);
 
         // The pile in front of the start covers the door, the first table, the first machine and the counter.

@@ -1,4 +1,5 @@
 using Ombrisk.Statics;
+using TallOrder.Flow;
 
 namespace TallOrder.Playtest.Economy;
 
@@ -15,7 +16,7 @@ public sealed record StageEconomy(
     EFoodType[] Menu
 )
 {
-    private const int FirstEventId = 1000;
+    private const int FirstEventId = StageManager.EVENT_STAGE_START_ID;
 
     /// <summary>Tables that have a price although the stage has no tile for them. They carry the curve on.</summary>
     public int SpareTables { get; init; }

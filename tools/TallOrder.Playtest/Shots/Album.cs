@@ -4,13 +4,25 @@ using TallOrder.Desktop;
 namespace TallOrder.Playtest.Shots;
 
 /// <summary>The pictures of one run of <c>shots</c>, drawn by the game's own renderer and written as PNG files.</summary>
-internal sealed class Album(string folder) : IDisposable
+internal sealed class Album : IDisposable
 {
     /// <summary>A phone held upright.</summary>
     public static readonly Vector2 ViewSize = new(720, 1280);
 
-    private readonly OffscreenRenderer _renderer = new();
+    private readonly string _folder;
+    private readonly OffscreenRenderer _renderer;
     private readonly List<string> _files = [];
+
+    /// <summary>Makes the folder first, so that a folder that cannot be written stops the run before any drawing.</summary>
+    public Album(string folder)
+    {
+        _folder = folder;
+        // The pictures go to the folder named on the command line.
+#pragma warning disable RS0030
+        Writing(() => Directory.CreateDirectory(folder));
+#pragma warning restore RS0030
+        _renderer = new();
+    }
 
     public IReadOnlyList<string> Files => _files;
 
@@ -57,13 +69,23 @@ internal sealed class Album(string folder) : IDisposable
 
     private void Save(string name, byte[] png)
     {
-        var path = Path.GetFullPath(Path.Combine(folder, name + ".png"));
-        // The pictures go to the folder named on the command line.
+        var path = Path.GetFullPath(Path.Combine(_folder, name + ".png"));
 #pragma warning disable RS0030
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        Writing(() => File.WriteAllBytes(path, png));
 #pragma warning restore RS0030
         _files.Add(path);
+    }
+
+    private void Writing(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new PlaytestException($"The pictures cannot be written to {_folder}: {e.Message}");
+        }
     }
 
     public void Dispose() => _renderer.Dispose();

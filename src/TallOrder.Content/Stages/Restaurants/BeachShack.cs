@@ -1,4 +1,5 @@
 using TallOrder.Content.Models;
+using TallOrder.Flow;
 using static TallOrder.Content.Stages.Facing;
 
 namespace TallOrder.Content.Stages;
@@ -9,7 +10,7 @@ namespace TallOrder.Content.Stages;
 /// </summary>
 public static class BeachShack
 {
-    public const int Id = 1000;
+    public const int Id = StageManager.EVENT_STAGE_START_ID;
 
     public static StagePlan Plan()
     {

@@ -38,6 +38,9 @@ public abstract class Node : Component, ISetableFunnel
 
     public abstract Component Station { get; }
 
+    /// <summary>The highest grade on sale, or -1 while the tables have no cost for the station.</summary>
+    public int TopGrade => Data.cost.Length - 1;
+
     public void SetStep(int step) => _funnelStep = step;
 
     public int GetFunnelStep() => _funnelStep;

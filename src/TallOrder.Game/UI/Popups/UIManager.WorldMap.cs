@@ -13,6 +13,10 @@ public sealed partial class UIManager
     private const float FirstVisitZoom = 3.5f;
     private const string FirstWorldMapKey = "FirstWorldMap";
 
+    // The first visit shows the first restaurant and the one after it. On the map a main stage's index is its id.
+    private const int FirstStage = GameManager.FirstStageId;
+    private const int SecondStage = FirstStage + 1;
+
     public SceneObject worldMapButton = null!;
     public CanvasParticles worldMapButtonParticle = null!;
     public SceneObject worldMapButtonNewPin = null!;
@@ -151,7 +155,7 @@ public sealed partial class UIManager
     private bool IsFirstVisit =>
         Game.StageId == GameManager.FirstStageId
         && Game.Stages.Count > 1
-        && !StageMarkers.IsEntered(1)
+        && !StageMarkers.IsEntered(SecondStage)
         && !Prefs.State.HasKey(FirstWorldMapKey);
 
     /// <summary>
@@ -161,27 +165,30 @@ public sealed partial class UIManager
     private Routine PlayFirstVisit()
     {
         Prefs.State.SetBool(FirstWorldMapKey, true);
-        Prefs.State.SetInt(NewStageKey(1), 1);
+        Prefs.State.SetInt(NewStageKey(SecondStage), 1);
         SetTouchable(false);
-        var isReady = Game.InstanceData[0].OpensNextStage;
-        (isReady ? worldMapNextReadyStagePin[1] : worldMapNextStagePin[1]).Active = false;
-        worldMapLock[0].Active = true;
-        worldMapUnLock[0].Active = worldMapCurStagePin[0].Active = worldMapUnLock[1].Active = false;
-        var lockImage = worldMapLock[1].Get<Image>();
+        var isReady = Game.InstanceData[FirstStage].OpensNextStage;
+        (isReady ? worldMapNextReadyStagePin[SecondStage] : worldMapNextStagePin[SecondStage]).Active = false;
+        worldMapLock[FirstStage].Active = true;
+        worldMapUnLock[FirstStage].Active =
+            worldMapCurStagePin[FirstStage].Active =
+            worldMapUnLock[SecondStage].Active =
+                false;
+        var lockImage = worldMapLock[SecondStage].Get<Image>();
         lockImage?.Alpha = 0;
 
         // Where the map rests when scrolled to its middle, and where it shows the first landmark in the middle.
         var content = worldMapScrollRectContent;
         var rest = content.AnchoredPosition;
-        var landmark = worldMapLock[0].Parent!.Rect.AnchoredPosition;
+        var landmark = worldMapLock[FirstStage].Parent!.Rect.AnchoredPosition;
         content.AnchoredPosition = rest - landmark * FirstVisitZoom;
         content.Object.LocalScale = Vector3.One * FirstVisitZoom;
         yield return Wait.Seconds(0.5f);
 
-        PopFromNothing(worldMapUnLock[0], 0.3f, Ease.Linear);
+        PopFromNothing(worldMapUnLock[FirstStage], 0.3f, Ease.Linear);
         yield return Wait.Seconds(0.5f);
-        worldMapLock[0].Active = false;
-        PopFromNothing(worldMapCurStagePin[0], PinPopSeconds, Ease.OutBounce);
+        worldMapLock[FirstStage].Active = false;
+        PopFromNothing(worldMapCurStagePin[FirstStage], PinPopSeconds, Ease.OutBounce);
         yield return Wait.Seconds(0.5f);
 
         content.TweenAnchoredPosition(rest, 1);
@@ -191,14 +198,14 @@ public sealed partial class UIManager
         lockImage?.TweenAlpha(1, 1);
         if (isReady)
         {
-            Prefs.State.SetInt(OpenStageKey(1), 1);
-            PopFromNothing(worldMapUnLock[1], 0.3f, Ease.Linear);
+            Prefs.State.SetInt(OpenStageKey(SecondStage), 1);
+            PopFromNothing(worldMapUnLock[SecondStage], 0.3f, Ease.Linear);
             yield return Wait.Seconds(0.5f);
-            PopFromNothing(worldMapNextReadyStagePin[1], PinPopSeconds, Ease.OutBounce);
-            Bob(worldMapNextReadyStagePin[1]);
+            PopFromNothing(worldMapNextReadyStagePin[SecondStage], PinPopSeconds, Ease.OutBounce);
+            Bob(worldMapNextReadyStagePin[SecondStage]);
         }
         else
-            PopFromNothing(worldMapNextStagePin[1], PinPopSeconds, Ease.OutBounce);
+            PopFromNothing(worldMapNextStagePin[SecondStage], PinPopSeconds, Ease.OutBounce);
         yield return Wait.Seconds(0.5f);
         SetTouchable(true);
     }
@@ -273,8 +280,9 @@ public sealed partial class UIManager
     /// <summary>What stage i's pins show: entered or not, current or not, and whether the stage before lets it open.</summary>
     private void LayOutPins(int i)
     {
-        var isEntered = i == 0 || StageMarkers.IsEntered(i);
-        var isCurrent = isEntered && i == Game.StageId;
+        var isEntered = i == FirstStage || StageMarkers.IsEntered(i);
+        // On the event stage no main stage is the current one.
+        var isCurrent = isEntered && StageManager.GetStageId(i, isEventStage: false) == Game.StageId;
         var isReady = !isEntered && Game.InstanceData[i - 1].OpensNextStage;
         worldMapLock[i].Active = !isEntered;
         worldMapUnLock[i].Active = isEntered || isReady && Prefs.State.HasKey(OpenStageKey(i));

@@ -5,7 +5,7 @@ using TallOrder.Framework;
 using TallOrder.Playtest;
 using TallOrder.Stations;
 
-namespace TallOrder.Game.Tests.Characters;
+namespace TallOrder.Game.Tests;
 
 /// <summary>
 /// The first stage with every tile paid, every station standing and a seller at each counter, before any customer
