@@ -14,7 +14,7 @@ public sealed class AutoplayTests
     /// The aim is four minutes. The autoplayer wastes no step, and with tiles that take the avatar as soon as its shoes
     /// touch them, it finishes the second variant's tutorial a few seconds under that, depending on when a car comes.
     /// </summary>
-    private const double ShortestTutorialMinutes = 3.5;
+    private const double ShortestTutorialMinutes = 3.9;
 
     [Theory]
     [InlineData("0", 25, 90, 15)]
