@@ -22,6 +22,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer = new FrameRenderer(_window.Gl);
         // See FrameRenderer.DrawOverlapped.
         Device.Current.FramesShownLate = 1;
+        // The usual time that a desktop gives a double click.
+        Device.Current.DoubleClickSeconds = 0.5;
         _show = Show;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * ViewArea.Aspect), SmallestHeight);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

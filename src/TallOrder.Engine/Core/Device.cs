@@ -43,6 +43,12 @@ public sealed class Device
     /// <summary>How many frames the picture on the screen trails the world: a window may show each frame a frame late.</summary>
     public int FramesShownLate { get; set; }
 
+    /// <summary>
+    /// The longest time, in real seconds, between the click and the second press of a double click; 0 where no person
+    /// clicks.
+    /// </summary>
+    public double DoubleClickSeconds { get; set; }
+
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
     public int QualityLevel { get; set; } = HighestQuality;
 }

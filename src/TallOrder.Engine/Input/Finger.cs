@@ -48,8 +48,8 @@ internal sealed class Finger
             Tell(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
-    /// <returns>True if the release clicked.</returns>
-    public bool Release(bool mayClick)
+    /// <returns>What the release clicked, if it clicked.</returns>
+    public SceneObject? Release(bool mayClick)
     {
         var clicked =
             mayClick && _pressed is not null && HitTest.Handler<IPressHandler>(HitTest.At(Position)) == _pressed
@@ -60,7 +60,7 @@ internal sealed class Finger
         if (_isDragging)
             Tell(_dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
         (IsDown, _isDragging, _dragged) = (false, false, null);
-        return clicked is not null;
+        return (clicked as Component)?.Object;
     }
 
     private void EndPress()

@@ -80,6 +80,13 @@ public static class Input
             // there is to see where it lands, and what lay beneath it must not take the press.
             case Kind.Press when run.Frames - run.ClickFrame <= Device.Current.FramesShownLate:
                 break;
+            // The second press of a double click, when the first click closed or covered what it clicked: the player
+            // pressed twice at what is gone, not at what it uncovered.
+            case Kind.Press
+                when Clock.RealNow - run.ClickTime < Device.Current.DoubleClickSeconds
+                    && run.Clicked is { } clicked
+                    && HitTest.PointOn(clicked) is null:
+                break;
             case Kind.Press:
                 run.WasPressed = true;
                 // The keys lift their finger first: lifted later, it would take the stick from the pointer.
@@ -91,8 +98,8 @@ public static class Input
                 break;
             case Kind.Release:
                 run.Pointer.Move(happened.Pixel);
-                if (run.Pointer.Release(mayClick: true))
-                    run.ClickFrame = run.Frames;
+                if (run.Pointer.Release(mayClick: true) is { } clickedNow)
+                    (run.ClickFrame, run.ClickTime, run.Clicked) = (run.Frames, Clock.RealNow, clickedNow);
                 break;
             case Kind.Roll:
                 (HitTest.Handler<IDragHandler>(HitTest.At(happened.Pixel)) as ScrollView)?.Roll(happened.Notches);
@@ -134,5 +141,10 @@ public static class Input
 
         /// <summary>The frame of the last click. Presses that come before its picture is on the screen go nowhere.</summary>
         public long ClickFrame = long.MinValue / 2;
+
+        /// <summary>The real time of the last click, and what it clicked.</summary>
+        public double ClickTime = double.NegativeInfinity;
+
+        public SceneObject? Clicked;
     }
 }

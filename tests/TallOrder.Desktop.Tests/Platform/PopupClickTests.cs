@@ -10,6 +10,8 @@ public sealed class PopupClickTests : IDisposable
 {
     private const int EventStageId = StageManager.EVENT_STAGE_START_ID;
 
+    private const double PersonsDoubleClickSeconds = 0.1;
+
     private readonly VirtualScreen _screen = new();
     private readonly TempFolder _profile = new("profile");
 
@@ -38,12 +40,14 @@ public sealed class PopupClickTests : IDisposable
                 var (x, y) = OnScreen(HitTest.PointOn(close.Object)!.Value);
                 Assert.True(ui.shopButton.Rect.ScreenBounds.Contains(close.Rect.ScreenBounds.Center));
 
-                // The second click comes in the next frame, while the screen still shows the popup.
+                // The second click comes as a person's does, a tenth of a second after the first.
                 _screen.MoveMouse(x, y);
                 loop.RunFrame();
                 _screen.Send("click", 1);
                 loop.RunFrame();
                 Assert.False(popup.Active);
+                var firstClick = Clock.RealNow;
+                RunUntil(loop, () => Clock.RealNow - firstClick >= PersonsDoubleClickSeconds);
                 _screen.Send("click", 1);
                 loop.RunFrame();
                 loop.RunFrame();

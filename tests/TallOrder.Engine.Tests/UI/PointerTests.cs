@@ -73,28 +73,38 @@ public sealed class PointerTests : CanvasTest
         Assert.Empty(_clicks);
     }
 
+    /// <summary>Two clicks on a popup's button over another button, a number of frames apart at 60 frames a second.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_press_made_before_the_picture_of_a_click_is_shown_reaches_nothing_that_the_click_uncovered(
-        int framesShownLate
+    // In the frame of the first click, or in a frame that still shows the popup.
+    [InlineData(0, 0, 0, false, null)]
+    [InlineData(0, 0, 1, false, "under")]
+    [InlineData(1, 0, 1, false, null)]
+    [InlineData(1, 0, 2, false, "under")]
+    // At a person's speed, within the time of a double click, and after it.
+    [InlineData(1, 0.5, 2, false, null)]
+    [InlineData(1, 0.5, 6, false, null)]
+    [InlineData(1, 0.5, 40, false, "under")]
+    // A button that the click leaves in place takes a double click.
+    [InlineData(1, 0.5, 6, true, "button")]
+    public void The_second_press_of_a_double_click_reaches_nothing_that_the_first_click_uncovered(
+        int framesShownLate,
+        double doubleClickSeconds,
+        int framesApart,
+        bool buttonStays,
+        string? secondClick
     )
     {
         Device.Current.FramesShownLate = framesShownLate;
+        Device.Current.DoubleClickSeconds = doubleClickSeconds;
         AddButton(Root, "under", Place.Fill());
         var popup = Root.AddRect("Popup", Place.Sized(200, 200));
-        AddButton(popup, "close", Place.Fill()).Clicked.Add(() => popup.Active = false);
+        AddButton(popup, "button", Place.Fill()).Clicked.Add(() => popup.Active = buttonStays);
 
-        // A double click: the second press comes in the frame of the first click, or in a frame that still shows the popup.
         Input.Tap(Pixel(360, 640));
-        Input.Tap(Pixel(360, 640));
-        Step();
-        for (var frame = 0; frame < framesShownLate; frame++)
-            TapAt(360, 640);
-        Assert.Equal(["close"], _clicks);
-
+        Step(framesApart);
         TapAt(360, 640);
-        Assert.Equal(["close", "under"], _clicks);
+
+        Assert.Equal(secondClick is null ? ["button"] : ["button", secondClick], _clicks);
     }
 
     [Fact]
