@@ -21,7 +21,7 @@ public static class Cantina
         MachinePlan[] grills =
         [
             // Far enough from the counter's storage that the avatar steps off one before it steps on the other.
-            new((-4.55, -11.2, North), upgradeTile: (-1.3, -11.1)),
+            new((-5, -11.2, North), upgradeTile: (-1.3, -11.1)),
             new((-8.15, -11.2, North), upgradeTile: (-11.15, -10.9)),
         ];
         // Three rows of tables in the hall, facing the camera, and a high table either side of the courtyard's path.
