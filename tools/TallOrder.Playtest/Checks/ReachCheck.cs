@@ -19,6 +19,9 @@ internal sealed class ReachCheck
     /// <summary>Walking up against the furniture that holds a place, such as a seat or a stack, counts as getting there.</summary>
     private const float AgainstFurniture = 0.05f;
 
+    /// <summary>How finely the floor is searched for a stance that sets off two zones.</summary>
+    private const float StanceStep = 0.04f;
+
     // Enough for tiles to retire, stations to put away their build tiles and the mesh to be rebuilt.
     private const int SettlingFrames = 2;
 
@@ -66,6 +69,8 @@ internal sealed class ReachCheck
                 if (!IsReached(walker, place) && reported.Add(what))
                     problems.Add($"{_name}: {what} {when}");
             }
+            if (step == steps.Length - 1)
+                problems.AddRange(Crowded().Select(crowded => $"{_name}: {crowded} once all is built"));
             onSale = [.. Root.GetAllInChildren<PayTile>().Where(IsOnSale)];
         }
         return problems;
@@ -190,6 +195,59 @@ internal sealed class ReachCheck
         return holder.Get<MoneyArea>() is null && holder.Get<BoostArea>() is null
             ? holder.ActiveInHierarchy
             : holder.Parent?.ActiveInHierarchy == true;
+    }
+
+    /// <summary>
+    /// Pairs of the avatar's zones that one stance on the floor sets off together, so that collecting a pile, say, also
+    /// pays into the tile beside it: a tile with anything but a pad, and a pile with another pile. Stances are searched
+    /// on a fine grid where both zones come within the avatar's reach.
+    /// </summary>
+    private IEnumerable<string> Crowded()
+    {
+        if (_stage.Player.Object.GetInChildren<TriggerBody>() is not { } body)
+            yield break;
+        var reach = new Vector3(Math.Max(body.Radius, body.FootRadius), 0, Math.Max(body.Radius, body.FootRadius));
+        var floor = _stage.Player.Object.Position.Y;
+        var mesh = Navigation.Current.IndoorMesh;
+        var zones = Root.GetAllInChildren<TriggerBox>().Where(IsAvatarZone).ToArray();
+        for (var i = 0; i < zones.Length; i++)
+        {
+            for (var j = i + 1; j < zones.Length; j++)
+            {
+                var (a, b) = (zones[i], zones[j]);
+                if (!AreKeptApart(a.Object, b.Object))
+                    continue;
+                var from = Vector3.Max(a.WorldBounds.Min, b.WorldBounds.Min) - reach;
+                var to = Vector3.Min(a.WorldBounds.Max, b.WorldBounds.Max) + reach;
+                var both = Stances(from, to, floor)
+                    .Where(feet => mesh.Contains(feet) && a.Touches(body, feet) && b.Touches(body, feet))
+                    .Take(1);
+                foreach (var stance in both)
+                    yield return $"the {NameOf(a.Object)} and the {NameOf(b.Object)} are both stepped on at {Where(stance)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Paying, and taking money, must each come from one step alone. A pad stands over its own pile, and a station's
+    /// pile lies against the station, both on purpose.
+    /// </summary>
+    private static bool AreKeptApart(SceneObject a, SceneObject b)
+    {
+        if (a.Get<BoostArea>() is not null || b.Get<BoostArea>() is not null)
+            return false;
+        return a.Get<PayTile>() is not null
+            || b.Get<PayTile>() is not null
+            || a.Get<MoneyArea>() is not null && b.Get<MoneyArea>() is not null;
+    }
+
+    private static IEnumerable<Vector3> Stances(Vector3 from, Vector3 to, float floor)
+    {
+        for (var x = from.X; x <= to.X; x += StanceStep)
+        {
+            for (var z = from.Z; z <= to.Z; z += StanceStep)
+                yield return new Vector3(x, floor, z);
+        }
     }
 
     private Place Zone(TriggerBox zone) =>

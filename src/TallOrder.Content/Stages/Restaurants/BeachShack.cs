@@ -16,12 +16,12 @@ public static class BeachShack
     {
         CounterPlan counter = new((5, 0.5, West), upgradeTile: (5.5, -4.4));
         DriveThroughPlan driveThrough = new((10.5, -6, South), upgradeTile: (14.6, -4.6));
-        PackageTablePlan packageTable = new((11.5, -0.5, North), upgradeTile: (7.6, -2.9)) { Mirrored = true };
+        PackageTablePlan packageTable = new((11.5, -0.5, North), upgradeTile: (7.6, -2.8)) { Mirrored = true };
         // Taco and quesadilla along the back wall, ice cream round the corner by the offices.
         MachinePlan[] machines =
         [
-            new((9, 7.05, South), upgradeTile: (6.2, 7)),
-            new((13.2, 7.05, South), upgradeTile: (16, 7)),
+            new((9, 7.05, South), upgradeTile: (6, 7)),
+            new((13.2, 7.05, South), upgradeTile: (16.2, 7)),
             new((16.5, 2.4, West), upgradeTile: (16.9, -0.4)),
         ];
         // Low tables with cushions in rows above the sandy aisle from the side door; the last ones on the deck.

@@ -15,14 +15,14 @@ public static class Cantina
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((-1, -7, East), upgradeTile: (-1.2, -2.5));
-        DriveThroughPlan driveThrough = new((-12, -6.5, West), upgradeTile: (-11, -3.2));
-        PackageTablePlan packageTable = new((-6.5, -5.5, North), upgradeTile: (-3.4, -3.4));
+        CounterPlan counter = new((-1, -7, East), upgradeTile: (-0.94, -2.5));
+        DriveThroughPlan driveThrough = new((-12, -6.5, West), upgradeTile: (-11, -2.75));
+        PackageTablePlan packageTable = new((-6.5, -5.5, North), upgradeTile: (-3.01, -3.4));
         MachinePlan[] grills =
         [
             // Far enough from the counter's storage that the avatar steps off one before it steps on the other.
             new((-5, -11.2, North), upgradeTile: (-1.3, -11.1)),
-            new((-8.6, -11.2, North), upgradeTile: (-11.05, -10.9)),
+            new((-8.15, -11.2, North), upgradeTile: (-11.15, -10.9)),
         ];
         // Three rows of tables in the hall, facing the camera, and a high table either side of the courtyard's path.
         TablePlan[] tables =
@@ -39,7 +39,7 @@ public static class Cantina
             new((3.5, -15.6, North), seating: Seating.Stools),
             new((12.5, -15.6, North), seating: Seating.Stools),
         ];
-        OfficePlan staffOffice = new((-9, 0.8, North));
+        OfficePlan staffOffice = new((-9, 1.1, North));
         OfficePlan playerOffice = new((-4.5, 0.8, North));
         GoodsPlan goods = new((11.5, -10.8, North), bills: 800, new(GoodsType.Goods06, minPrice: 2, maxPrice: 5));
 

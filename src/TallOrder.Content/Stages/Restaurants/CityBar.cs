@@ -16,12 +16,12 @@ public static class CityBar
     public static StagePlan Plan()
     {
         CounterPlan counter = new((0, -1.2, North), upgradeTile: (-3.6, -3.4));
-        DriveThroughPlan driveThrough = new((12, -4.5, East), upgradeTile: (10.8, -1));
+        DriveThroughPlan driveThrough = new((12, -4.5, East), upgradeTile: (10.8, -0.45));
         PackageTablePlan packageTable = new((6.5, -7.4, North), upgradeTile: (9.2, -8.2));
         MachinePlan[] grills =
         [
-            new((-1.5, -8, North), upgradeTile: (-4.3, -7.8)),
-            new((2.1, -8, North), upgradeTile: (4.4, -4.6)),
+            new((-1.5, -8, North), upgradeTile: (-4.5, -7.8)),
+            new((2.1, -8, North), upgradeTile: (4.4, -4.1)),
         ];
         // Two rows of high tables along the front windows, and a few by the bar.
         TablePlan[] tables =

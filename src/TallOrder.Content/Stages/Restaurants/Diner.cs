@@ -13,8 +13,8 @@ public static class Diner
         PackageTablePlan packageTable = new((-2.5, -0.6, South), upgradeTile: (-4.1, -4.6)) { Mirrored = true };
         MachinePlan[] grills =
         [
-            new((11.5, -1.6, West), upgradeTile: (11.2, 1.3)),
-            new((11.5, -5, West), upgradeTile: (11.2, -7.8)),
+            new((11.5, -1.6, West), upgradeTile: (11.2, 1.4)),
+            new((11.5, -5, West), upgradeTile: (11.2, -8)),
         ];
         // Two rows of booths on each side of the aisle from the door to the counter, and a back row.
         TablePlan[] tables =

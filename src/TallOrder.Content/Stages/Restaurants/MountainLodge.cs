@@ -20,8 +20,8 @@ public static class MountainLodge
         PackageTablePlan packageTable = new((-10, 3, South), upgradeTile: (-7.2, -0.6));
         MachinePlan[] ovens =
         [
-            new((-6, 9, South), upgradeTile: (-3.7, 6.3)),
-            new((-10.2, 9, South), upgradeTile: (-10.2, 6)),
+            new((-6, 9, South), upgradeTile: (-3, 7.05)),
+            new((-10.2, 9, South), upgradeTile: (-10.2, 5.6)),
         ];
         // Round tables in the hall, and booths in the back room, two rows deep.
         TablePlan[] tables =
@@ -32,7 +32,7 @@ public static class MountainLodge
             new((4.6, 1.6, South)),
             new((7.1, 5.7, South)),
             new((8.7, 1.6, South)),
-            Booth(-1.3, -3.6, seats: 4),
+            Booth(-1.3, -3.8, seats: 4),
             Booth(2.8, -3.6, seats: 4),
             Booth(6.9, -3.6, seats: 4),
             Booth(-1.3, -7.6),
@@ -54,7 +54,7 @@ public static class MountainLodge
                 backRoom,
             ],
             Start = (-1.6, 7.6),
-            StartPile = (3, 4.4),
+            StartPile = (3.25, 4.4),
             Door = new((5, 10, North)),
             Counter = counter,
             DriveThrough = driveThrough,

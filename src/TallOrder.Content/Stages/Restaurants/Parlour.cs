@@ -13,13 +13,13 @@ public static class Parlour
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((2.95, 8.4, East), upgradeTile: (5.2, 5.6));
-        DriveThroughPlan driveThrough = new((-6, 3, West), upgradeTile: (-5.1, -0.4));
-        PackageTablePlan packageTable = new((-0.6, 3, South), upgradeTile: (-2, -0.3)) { Mirrored = true };
+        CounterPlan counter = new((2.95, 8.4, East), upgradeTile: (4.5, 5.6));
+        DriveThroughPlan driveThrough = new((-6, 3, West), upgradeTile: (-2.7, -0.4));
+        PackageTablePlan packageTable = new((-0.6, 3, South), upgradeTile: (-0.6, -0.3)) { Mirrored = true };
         MachinePlan[] freezers =
         [
-            new((-4.2, 10.2, South), upgradeTile: (-5.2, 6.4)),
-            new((-0.6, 10.2, South), upgradeTile: (2.5, 4.3)),
+            new((-4.2, 10.2, South), upgradeTile: (-5.2, 6.75)),
+            new((-0.6, 10.2, South), upgradeTile: (2.4, 4.3)),
         ];
         // Booths under the back wall, tables in front of them, and the terrace's tables in two rows nearer the street.
         TablePlan[] tables =

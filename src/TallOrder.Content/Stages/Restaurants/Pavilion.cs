@@ -15,13 +15,13 @@ public static class Pavilion
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((4.5, 1, East), upgradeTile: (6.5, -3));
+        CounterPlan counter = new((4.5, 1, East), upgradeTile: (6.45, -2.4));
         DriveThroughPlan driveThrough = new((-6, -1, West), upgradeTile: (-4.6, -5));
         PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7.1));
         MachinePlan[] makers =
         [
-            new((-3.6, 5.05, South), upgradeTile: (-5.2, 2.3)),
-            new((0, 5.05, South), upgradeTile: (3.4, 4.9)),
+            new((-3.6, 5.05, South), upgradeTile: (-2.8, 1.65)),
+            new((0, 5.05, South), upgradeTile: (3.4, 5.05)),
         ];
         TablePlan[] tables =
         [
@@ -62,7 +62,7 @@ public static class Pavilion
             ],
             Partitions = [((-6, 6), (2, 6)), ((2, -14), (2, -4))],
             Start = (12.4, 2.6),
-            StartPile = (10.6, 2.4),
+            StartPile = (10.6, 1.7),
             Door = new((16, 1, East)),
             Counter = counter,
             DriveThrough = driveThrough,

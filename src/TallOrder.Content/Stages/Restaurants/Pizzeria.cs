@@ -13,8 +13,8 @@ public static class Pizzeria
         PackageTablePlan packageTable = new((-6, -0.6, South), upgradeTile: (-7.6, -4.6)) { Mirrored = true };
         MachinePlan[] ovens =
         [
-            new((8, -1.6, West), upgradeTile: (7.7, 1.3)),
-            new((8, -5, West), upgradeTile: (7.7, -7.8)),
+            new((8, -1.6, West), upgradeTile: (7.7, 1.4)),
+            new((8, -5, West), upgradeTile: (7.7, -8)),
         ];
         TablePlan[] tables =
         [
@@ -82,7 +82,7 @@ public static class Pizzeria
     {
         var first = Plan();
         var tables = first.Tables;
-        MachinePlan iceCream = new((8, 4.2, West), upgradeTile: (7.7, 7));
+        MachinePlan iceCream = new((8, 4.4, West), upgradeTile: (8.15, 7.4));
         return first with
         {
             SellsSeveralFoods = true,
