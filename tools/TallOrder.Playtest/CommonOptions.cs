@@ -41,7 +41,7 @@ internal sealed class CommonOptions
         HelpName = "N",
         Description = "Frames in a second of game time.",
         DefaultValueFactory = _ => 60,
-        CustomParser = ParseFrameRate,
+        CustomParser = CommandLineNumbers.WholeNumber("--fps", 1, HighestFrameRate),
     };
 
     public CommonOptions(Command verb)
@@ -77,12 +77,5 @@ internal sealed class CommonOptions
         if (!DateTime.TryParse(argument.Tokens[0].Value, out var time))
             argument.AddError($"--clock takes a time such as 2027-01-04T09:00:00, not '{argument.Tokens[0]}'.");
         return time;
-    }
-
-    private static int ParseFrameRate(ArgumentResult argument)
-    {
-        if (!int.TryParse(argument.Tokens[0].Value, out var rate) || rate is < 1 or > HighestFrameRate)
-            argument.AddError($"--fps takes a whole number from 1 to {HighestFrameRate}, not '{argument.Tokens[0]}'.");
-        return rate;
     }
 }

@@ -13,6 +13,9 @@ public sealed class PlaytestCommandTests : IDisposable
     /// <summary>Stands in a verb's words for the path of a file, given where a folder belongs.</summary>
     private const string FileForFolder = "{file}";
 
+    /// <summary>The exit code of a command line that the tool cannot use.</summary>
+    private const int BadUsage = 2;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder _folder = new("playtest");
@@ -34,6 +37,28 @@ public sealed class PlaytestCommandTests : IDisposable
         Assert.Contains(says, Assert.Single(errorLines));
         Assert.Equal(errorLines[0], report.GetProperty("error").GetString());
         Assert.NotEqual(0, exitCode);
+    }
+
+    [Theory]
+    [InlineData("--goal", "play", "--goal", "foo")]
+    [InlineData("--goal", "play", "--goal", "stage:-1")]
+    [InlineData("--minutes", "play", "--goal", "tutorial", "--minutes", "-1")]
+    [InlineData("--minutes", "play", "--goal", "tutorial", "--minutes", "0")]
+    [InlineData("--minutes", "play", "--goal", "tutorial", "--minutes", "NaN")]
+    [InlineData("--minutes", "monkey", "--minutes", "-1")]
+    [InlineData("--kills", "kills", "--kills", "-3")]
+    [InlineData("--kills", "kills", "--kills", "0")]
+    [InlineData("--fps", "check", "--fps", "0")]
+    public void A_number_or_goal_that_the_verb_cannot_use_is_said_in_one_sentence_before_anything_runs(
+        string option,
+        params string[] verb
+    )
+    {
+        var (exitCode, output, errorLines) = Start(verb);
+
+        Assert.StartsWith($"{option} takes ", Assert.Single(errorLines));
+        Assert.Empty(output);
+        Assert.Equal(BadUsage, exitCode);
     }
 
     [Fact]
@@ -74,6 +99,15 @@ public sealed class PlaytestCommandTests : IDisposable
     /// <returns>The exit code, the JSON of the last line, and the lines of the error stream.</returns>
     private static (int ExitCode, JsonElement Report, string[] ErrorLines) Run(string[] arguments)
     {
+        var (exitCode, output, errorLines) = Start(arguments);
+        var lastLine = output.LastOrDefault() ?? "";
+        Assert.StartsWith("{", lastLine);
+        return (exitCode, JsonDocument.Parse(lastLine).RootElement.Clone(), errorLines);
+    }
+
+    /// <returns>The exit code and the lines of the output and of the error stream.</returns>
+    private static (int ExitCode, string[] Output, string[] ErrorLines) Start(string[] arguments)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in (string[])[typeof(HeadlessGame).Assembly.Location, .. arguments])
             start.ArgumentList.Add(argument);
@@ -89,11 +123,9 @@ public sealed class PlaytestCommandTests : IDisposable
             tool.Kill();
             Assert.Fail($"playtest {string.Join(' ', arguments)} did not end.");
         }
-        var lastLine = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
-        Assert.StartsWith("{", lastLine);
         return (
             tool.ExitCode,
-            JsonDocument.Parse(lastLine).RootElement.Clone(),
+            output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries),
             errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
         );
     }

@@ -32,37 +32,47 @@ public sealed class InterstitialTimingTests
         Assert.Equal(intervals.Length, Prefs.Plain.GetInt($"idi_li_{Math.Max(1, daysAgo + 1)}"));
     }
 
-    [Fact]
-    public void An_interval_of_nothing_opens_a_popup_every_thirty_seconds()
-    {
-        using var stage = new OfferStage(new() { ["IS_DYN_IV"] = "0", ["IS_IDLE_IV"] = "0" });
-        stage.Game.Restart();
-        var popups = WatchPopups(stage.Game, 130);
-
-        Assert.InRange(popups.Count, 4, 5);
-        Assert.All(Gaps(popups), gap => Assert.InRange(gap, 30, 32));
-    }
-
     [Theory]
-    [InlineData("180", 180)]
-    // Shorter than a second would ask in nearly every frame.
-    [InlineData("0.0001", 1)]
-    [InlineData("-5", 180)]
-    [InlineData("soon", 180)]
-    public void A_fixed_interval_from_outside_asks_for_interstitials_at_most_once_a_second(string value, int gap)
+    // The shipped interval and cool-down.
+    [InlineData("180", "60", "600;4", 180)]
+    [InlineData("0", "60", "600;4", 180)]
+    [InlineData("0.0001", "60", "600;4", 180)]
+    [InlineData("1", "60", "600;4", 180)]
+    [InlineData("30", "60", "600;4", 180)]
+    [InlineData("0.0001", "0", "600;4", 180)]
+    [InlineData("1", "0.0001", "1;99", 180)]
+    [InlineData("-5", "soon", "abc", 180)]
+    // A cool-down longer than the interval: the countdown waits for it, as the ad itself would.
+    [InlineData("180", "250", "600;4", 250)]
+    public void A_fixed_interval_from_outside_brings_the_countdown_no_sooner_than_the_tables_and_the_cool_down(
+        string interval,
+        string coolDown,
+        string window,
+        int shortestGap
+    )
     {
-        using var stage = new OfferStage(new() { ["IS_DYN_IV"] = "0", ["IS_IDLE_IV"] = value });
+        using var stage = new OfferStage(
+            new()
+            {
+                ["IS_ON"] = "1",
+                ["IS_DYN_IV"] = "0",
+                ["IS_IDLE_IV"] = interval,
+                ["IS_INTERVAL"] = coolDown,
+                ["IS_N_SECSHOW"] = window,
+            }
+        );
         stage.Game.Restart();
-        var requests = new List<double>();
+        var adsShown = 0;
         AnalyticsJournal.Recorded.Add(call =>
         {
-            if (call is { Backend: "Firebase", Name: "ADFN_ISC_S" })
-                requests.Add(stage.Game.Seconds);
+            if (call is { Backend: "Firebase", Name: "ADFN_ISC_E" })
+                adsShown++;
         });
-        stage.Game.Run(Math.Max(2 * gap + 10, 60));
+        var popups = WatchPopups(stage.Game, 2 * shortestGap + 30);
 
-        Assert.InRange(requests.Count, 2, 60);
-        Assert.All(Gaps(requests), each => Assert.Equal(gap, each));
+        Assert.Equal(2, popups.Count);
+        Assert.Equal(2, adsShown);
+        Assert.InRange(Gaps(popups)[0], shortestGap, shortestGap + 10);
     }
 
     [Fact]

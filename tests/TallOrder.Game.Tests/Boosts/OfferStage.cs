@@ -25,8 +25,9 @@ internal sealed class OfferStage : IDisposable
 {
     public OfferStage(Dictionary<string, string>? remoteConfig = null, Action? beforeFirstFrame = null)
     {
-        // Interstitials are refused, so that no ad covers the offers.
-        remoteConfig = new(remoteConfig ?? []) { ["IS_ON"] = "0" };
+        // Interstitials are refused, so that no ad covers the offers, unless the test asks for them.
+        remoteConfig = new(remoteConfig ?? []);
+        remoteConfig.TryAdd("IS_ON", "0");
         Game = OpenStage.Start(workers: 1, remoteConfig: remoteConfig, beforeFirstFrame: beforeFirstFrame);
         // Building the stage has handed out the first tickets, with their guide, offered the free ride and shown the event.
         Game.Run(1);

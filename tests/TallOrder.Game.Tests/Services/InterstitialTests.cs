@@ -43,7 +43,12 @@ public sealed class InterstitialTests : ServicesTest
     [Theory]
     [InlineData("-1")]
     [InlineData("soon")]
-    public void A_cool_down_from_outside_that_is_negative_or_no_number_is_the_tables_minute(string value)
+    [InlineData("0")]
+    [InlineData("0.0001")]
+    [InlineData("30")]
+    public void A_cool_down_from_outside_that_is_shorter_than_the_tables_minute_or_no_number_is_that_minute(
+        string value
+    )
     {
         Start(new() { RemoteConfig = new() { ["IS_INTERVAL"] = value } });
         Game.JumpClock(TimeSpan.FromSeconds(30));
@@ -74,9 +79,11 @@ public sealed class InterstitialTests : ServicesTest
     }
 
     [Theory]
-    [InlineData("60;1", 60, 2)]
-    [InlineData("60", 60, 1)]
+    [InlineData("900;1", 900, 2)]
+    [InlineData("900", 900, 1)]
     [InlineData("-60;many", 600, 5)]
+    // A window shorter than the table's lasts as long as the table's.
+    [InlineData("60;1", 600, 2)]
     public void A_window_allows_one_show_more_than_its_number(string rule, int seconds, int allowed)
     {
         StartPastCoolDown(("IS_N_SECSHOW", rule));

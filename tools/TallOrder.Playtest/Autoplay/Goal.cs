@@ -11,6 +11,10 @@ public abstract record Goal
     public static Goal Tutorial { get; } = new TutorialGoal();
 
     public static Goal Parse(string text) =>
+        TryParse(text) ?? throw new ArgumentException($"--goal takes {Choices}, not '{text}'.");
+
+    /// <summary>The goal that the text names, or null if it names none.</summary>
+    public static Goal? TryParse(string text) =>
         text switch
         {
             "tutorial" => Tutorial,
@@ -18,7 +22,7 @@ public abstract record Goal
             "all" => new AllGoal(),
             _ when text.StartsWith("stage:") && int.TryParse(text["stage:".Length..], out var id) && id >= 0 =>
                 new StageGoal(id),
-            _ => throw new ArgumentException($"--goal takes {Choices}, not '{text}'."),
+            _ => null,
         };
 
     /// <summary>The stage that the autoplayer has to be on next, or null if it may stay where it is.</summary>

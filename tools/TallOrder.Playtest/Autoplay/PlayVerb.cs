@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 using TallOrder.Flow;
 
@@ -9,11 +10,12 @@ internal sealed class PlayVerb : Verb
 {
     private const double MinutesPerStage = 60;
 
-    private readonly Option<string> _goal = new("--goal")
+    private readonly Option<Goal> _goal = new("--goal")
     {
         HelpName = Goal.Choices,
         Description = "What to play for: the tutorial, stage id N at 100 %, the event's quests, or all of them.",
         Required = true,
+        CustomParser = ParseGoal,
     };
 
     private readonly Option<double?> _minutes = new("--minutes")
@@ -21,6 +23,7 @@ internal sealed class PlayVerb : Verb
         HelpName = "M",
         Description =
             "Gives up after this many minutes of game time; by default an hour for each stage the goal plays.",
+        CustomParser = argument => CommandLineNumbers.Minutes("--minutes")(argument),
     };
 
     private readonly Option<bool> _offers = new("--offers") { Description = "Takes videos and tickets when offered." };
@@ -42,7 +45,7 @@ internal sealed class PlayVerb : Verb
 
     protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
     {
-        var goal = Goal.Parse(arguments.GetValue(_goal)!);
+        var goal = arguments.GetValue(_goal)!;
         var wallClock = Stopwatch.StartNew();
         using var game = new HeadlessGame(settings.ToHeadlessOptions() with { FailsOnErrors = false });
         var player = new Autoplayer(game, arguments.GetValue(_offers));
@@ -78,6 +81,15 @@ internal sealed class PlayVerb : Verb
             File.WriteAllText(plot.FullName, ProgressPlot.Svg(player.ProgressSamples));
 #pragma warning restore RS0030
         return (report.Reached && report.Errors.Length == 0, report);
+    }
+
+    private static Goal ParseGoal(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (Goal.TryParse(text) is { } goal)
+            return goal;
+        argument.AddError($"--goal takes {Goal.Choices}, not '{text}'.");
+        return Goal.Tutorial;
     }
 
     /// <summary>What <c>play</c> prints.</summary>

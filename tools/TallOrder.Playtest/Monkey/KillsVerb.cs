@@ -12,6 +12,7 @@ internal sealed class KillsVerb : Verb
         HelpName = "N",
         Description = "How many times to kill the game.",
         DefaultValueFactory = _ => DefaultKills,
+        CustomParser = CommandLineNumbers.WholeNumber("--kills", 1),
     };
 
     public KillsVerb()

@@ -19,6 +19,7 @@ internal sealed class MonkeyVerb : Verb
         HelpName = "M",
         Description = "Minutes of game time for the monkey, before the autoplayer's turn.",
         DefaultValueFactory = _ => DefaultMinutes,
+        CustomParser = CommandLineNumbers.Minutes("--minutes"),
     };
 
     public MonkeyVerb()

@@ -1,3 +1,4 @@
+using Ombrisk.Ads;
 using Ombrisk.Core;
 using Ombrisk.Kilnway.Ads;
 using Ombrisk.Statics;
@@ -10,7 +11,6 @@ public sealed partial class GameManager
 {
     private const string FirstDateKey = "gm_fd";
     private const float FallbackIntervalSeconds = 30;
-    private const float ShortestAdGapSeconds = 5;
     private const float ShortestIntervalSeconds = 1;
 
     private bool _adsAreAllowed;
@@ -76,10 +76,11 @@ public sealed partial class GameManager
         {
             yield return Wait.Seconds(interval);
 
+            // The countdown comes no sooner after an ad than the ad manager would show the next one.
             var sinceLastAd = (Clock.WallNow - User.LastAdTime).TotalSeconds;
-            var coolDown = Math.Max(RemoteConfig.IS_INTERVAL.GetRemoteSeconds(), interval);
-            if (sinceLastAd < Math.Max(ShortestAdGapSeconds, coolDown))
-                yield return Wait.Seconds(interval - (int)Math.Max(0, sinceLastAd) + 1);
+            var coolDown = Math.Max(AdManager.CoolDownSeconds, interval);
+            if (sinceLastAd < coolDown)
+                yield return Wait.Seconds(coolDown - (int)Math.Max(0, sinceLastAd) + 1);
 
             yield return Wait.While(() => Avatar.isAreaEnter);
             yield return Wait.While(() => isLoading);
@@ -92,7 +93,14 @@ public sealed partial class GameManager
         var seconds =
             RemoteInt("IS_DYN_IV") == 1
                 ? InterstitialDynamicInterval.GetInterval(InstallDay, countPopup)
-                : RemoteConfig.IS_IDLE_IV.GetRemoteSeconds(ShortestIntervalSeconds);
+                : RemoteConfig.IS_IDLE_IV.GetRemoteSeconds(ShortestIdleInterval);
         return seconds > 0 ? seconds : FallbackIntervalSeconds;
     }
+
+    /// <summary>No fixed interval from outside is shorter than the shortest that the game's own tables use.</summary>
+    private static float ShortestIdleInterval =>
+        new[] { RemoteConfig.IS_IDLE_IV.TableSeconds(), InterstitialDynamicInterval.ShortestInterval }
+            .Where(seconds => seconds > 0)
+            .DefaultIfEmpty(ShortestIntervalSeconds)
+            .Min();
 }

@@ -16,6 +16,13 @@ public sealed partial class AdManager
     /// <summary>The requests made in the present window, not counting the one that opened it.</summary>
     public static int CurrentAdCounter => Run._adCounter;
 
+    /// <summary>The seconds from the close of the last full-screen ad before an interstitial may show.</summary>
+    public static float CoolDownSeconds =>
+        Math.Max(
+            ShortestCoolDownSeconds,
+            RemoteConfig.IS_INTERVAL.GetRemoteSeconds(RemoteConfig.IS_INTERVAL.TableSeconds())
+        );
+
     /// <summary>
     /// Shows an interstitial if the pacing rules allow one. The callback runs once, unless another full-screen request
     /// is pending, in which case it never runs.
@@ -57,8 +64,8 @@ public sealed partial class AdManager
 
         ADFN_ISC_4_INTER.Send();
         var elapsed = (Clock.WallNow - User.LastAdTime).TotalSeconds;
-        var interval = RemoteConfig.IS_INTERVAL.GetRemoteSeconds();
-        if (elapsed < Math.Max(ShortestCoolDownSeconds, interval))
+        var interval = CoolDownSeconds;
+        if (elapsed < interval)
             return Refuse($"노출 쿨타임 중 입니다. timeSec: {elapsed},  interval: {interval}");
 
         ADFN_ISC_5_N_N.Send();

@@ -34,6 +34,15 @@ public sealed class InterstitialDynamicInterval : Data, IOrderedRow
         return row.interval;
     }
 
+    /// <summary>The shortest interval that the rows of any install day give; 0 without rows.</summary>
+    public static float ShortestInterval =>
+        ByDay
+            .Where(day => day.Key >= 1)
+            .SelectMany(day => day.Value)
+            .Select(row => row.interval)
+            .DefaultIfEmpty(0)
+            .Min();
+
     /// <summary>Never empty. Days after the table's last use its last.</summary>
     public static IReadOnlyList<InterstitialDynamicInterval> GetIntervalListByDay(int day)
     {
