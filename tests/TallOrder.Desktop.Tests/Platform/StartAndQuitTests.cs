@@ -1,4 +1,3 @@
-using TallOrder.Game.Tests;
 
 namespace TallOrder.Desktop.Tests;
 

@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using TallOrder.Game.Tests;
 
 namespace TallOrder.Desktop.Tests;
 
