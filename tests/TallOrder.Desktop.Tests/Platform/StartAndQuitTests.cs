@@ -1,4 +1,3 @@
-
 namespace TallOrder.Desktop.Tests;
 
 /// <summary>The real executable, as a player or a script meets it.</summary>
