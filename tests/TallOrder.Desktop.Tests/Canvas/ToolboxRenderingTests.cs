@@ -53,23 +53,14 @@ public sealed class ToolboxRenderingTests : WorldTest
         using var renderer = new OffscreenRenderer();
         Device.Current.RenderCamera = renderer.RenderCamera;
         // The tool saves its picture into a real folder, outside the profile.
-#pragma warning disable RS0030
-        var folder = Path.Combine(Path.GetTempPath(), "shots-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Assert.True(ScreenShotUtil.SaveScene(folder + "/", "scene", camera, 64));
+        using var folder = new TempFolder("shots");
 
-            var picture = Picture.FromPng(File.ReadAllBytes(Path.Combine(folder, "scene.png")));
-            Assert.Equal((64, 64), (picture.Width, picture.Height));
-            Assert.True(picture[32, 32].Red > 150 && picture[32, 32].Blue < 100);
-        }
-        finally
-        {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
-        }
+        Assert.True(ScreenShotUtil.SaveScene(folder.Path + "/", "scene", camera, 64));
+
+        var picture = Picture.FromPng(folder.Read("scene.png"));
+        Assert.Equal((64, 64), (picture.Width, picture.Height));
+        Assert.True(picture[32, 32].Red > 150 && picture[32, 32].Blue < 100);
     }
-#pragma warning restore RS0030
 
     [Fact]
     public void A_sheet_animation_shows_the_tile_that_its_frame_curve_picks()

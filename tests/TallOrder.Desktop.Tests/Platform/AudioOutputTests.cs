@@ -11,8 +11,8 @@ public sealed class AudioOutputTests : WorldTest
     public void What_a_source_plays_reaches_the_device_on_the_right_channel()
     {
         // The sound card is real: it records into a file, at the pace of its own thread, which frames cannot wait for.
-#pragma warning disable RS0030
-        var recording = Path.GetTempFileName();
+        using var folder = new TempFolder("sound");
+        var recording = folder.Write("recording.raw", "");
         UseDriver("disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
         SDL_SetHint(SDL_HINT_AUDIO_FORMAT, "F32");
@@ -23,15 +23,16 @@ public sealed class AudioOutputTests : WorldTest
         {
             Loop(new AudioClip("Level", 1, frames => Array.Fill(frames, level))).Play();
 
+            // The device's own thread writes the recording, so only a limit in wall time can end the wait for it.
+#pragma warning disable RS0030
             Assert.True(SpinWait.SpinUntil(IsRecorded, Processes.Patience));
+#pragma warning restore RS0030
         }
-        File.Delete(recording);
 
         bool IsRecorded() =>
-            MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)) is [.., var last]
+            MemoryMarshal.Cast<byte, Vector2>(folder.Read("recording.raw")) is [.., var last]
             && last.DistanceTo(level) < 0.01f;
     }
-#pragma warning restore RS0030
 
     [Fact]
     public void Without_a_device_the_game_plays_on_in_silence()

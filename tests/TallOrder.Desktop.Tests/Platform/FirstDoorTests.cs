@@ -1,6 +1,5 @@
 using TallOrder.Areas;
 using TallOrder.Flow;
-using TallOrder.Game.Tests;
 using static TallOrder.Desktop.Tests.WindowedGame;
 
 namespace TallOrder.Desktop.Tests;

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using TallOrder.Game.Tests;
 using TallOrder.LocalServices;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;

@@ -1,5 +1,3 @@
-using TallOrder.Game.Tests;
-
 namespace TallOrder.Desktop.Tests;
 
 /// <summary>The real executable, as a player or a script meets it.</summary>

@@ -3,7 +3,6 @@ using Ombrisk.Kilnway.Ads;
 using SDL;
 using TallOrder.Engine.UI;
 using TallOrder.Flow;
-using TallOrder.Game.Tests;
 using TallOrder.LocalServices;
 using TallOrder.Playtest;
 using TallOrder.Playtest.Autoplay;

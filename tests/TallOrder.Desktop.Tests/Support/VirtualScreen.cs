@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using TallOrder.Game.Tests;
 
 namespace TallOrder.Desktop.Tests;
 
@@ -59,9 +58,7 @@ public sealed class VirtualScreen : IDisposable
         // The server keeps its pixels in this file, after a header and a table of colours.
         const int colorCountAt = 76,
             bytesPerColor = 12;
-#pragma warning disable RS0030
-        var dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")).AsSpan();
-#pragma warning restore RS0030
+        var dump = _folder.Read("Xvfb_screen0").AsSpan();
         var start =
             BinaryPrimitives.ReadInt32BigEndian(dump)
             + BinaryPrimitives.ReadInt32BigEndian(dump[colorCountAt..]) * bytesPerColor;

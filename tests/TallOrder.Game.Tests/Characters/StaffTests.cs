@@ -12,6 +12,12 @@ public sealed class StaffTests
     /// <summary>A walker that has not moved for this long is stuck.</summary>
     private const int StuckSeconds = 20;
 
+    /// <summary>
+    /// Past the guide, customers order their full portions, and at some frame rates the first table is cleared only
+    /// after five minutes or so.
+    /// </summary>
+    private const int PlaySeconds = 480;
+
     private static GameManager Game => Singletons.gameManager;
 
     [Theory]
@@ -31,7 +37,7 @@ public sealed class StaffTests
         Table[] dirty = [];
         var still = new Dictionary<Character, (Vector3 At, int Seconds)>();
 
-        for (var second = 0; second < 240; second++)
+        for (var second = 0; second < PlaySeconds; second++)
         {
             game.Run(1);
             Assert.Empty(Claims.Stray(Game));

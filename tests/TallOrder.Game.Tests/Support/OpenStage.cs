@@ -9,7 +9,7 @@ namespace TallOrder.Game.Tests;
 
 /// <summary>
 /// The first stage with every tile paid, every station standing and a seller at each counter, before any customer
-/// has come.
+/// has come, and its guide over, as on a stage built in play.
 /// </summary>
 internal static class OpenStage
 {
@@ -40,6 +40,7 @@ internal static class OpenStage
         }
         foreach (SellingStation counter in (IEnumerable<SellingStation>)[.. Game.Counters, .. Game.DriveCarCounters])
             counter.ShowSeller();
+        FinishGuide();
         Game.WorkerCount = workers;
         foreach (var worker in Game.CurStage.Workers.Take(workers))
             worker.StartWork();
@@ -49,6 +50,18 @@ internal static class OpenStage
 
     public static IEnumerable<Component> Stations() =>
         [.. Game.Counters, .. Game.DriveCarCounters, .. Game.CoffeeMachines, .. Game.PackageTables, .. Game.Tables];
+
+    /// <summary>
+    /// Puts the guide past its last step, with nothing shown. Left where a fresh game has it, a test that ends a step
+    /// would have the guide show the next one, which hides what that step lists, such as a table that is already
+    /// built; and a table hidden ends its cleaning.
+    /// </summary>
+    private static void FinishGuide()
+    {
+        Singletons.guideManager.GuideIndex = GuideStep.Count;
+        Singletons.guideManager.InActiveArrow();
+        Singletons.uiManager.InActiveGuide();
+    }
 
     private static void PayEveryTile(HeadlessGame game)
     {

@@ -172,62 +172,55 @@ public sealed class ToolTests : ToolboxWorld
     public void The_icon_helper_finds_the_listed_sets_that_exist_and_copies_their_files()
     {
         // The helper works on the real folders of a build, so its test does too.
-#pragma warning disable RS0030
-        var top = Directory.CreateTempSubdirectory("icons-");
-        try
-        {
-            var data = Directory.CreateDirectory(Path.Combine(top.FullName, "Build", "App", "Contents", "Data"));
-            var icons = new AppleMultipleIconsHelper(data.FullName);
-            Assert.Equal(data.FullName + "/../../../AppleIcons", icons.RootFolder);
-            Assert.False(icons.UseMultipleIcons);
+        using var top = new TempFolder("icons");
+        var data = top.Folder("Build/App/Contents/Data");
+        var icons = new AppleMultipleIconsHelper(data);
+        Assert.Equal(data + "/../../../AppleIcons", icons.RootFolder);
+        Assert.False(icons.UseMultipleIcons);
 
-            var root = Directory.CreateDirectory(Path.Combine(top.FullName, "Build", "AppleIcons")).FullName;
-            foreach (var set in new[] { "Blue.appiconset", "Gold.appiconset", "Stray.appiconset" })
-                Directory.CreateDirectory(Path.Combine(root, set));
-            File.WriteAllText(Path.Combine(root, "Blue.appiconset", "Contents.json"), "{}");
-            File.WriteAllText(Path.Combine(root, "Blue.appiconset", "icon-60.png"), "png");
-            File.WriteAllText(Path.Combine(root, "Gold.appiconset", "Contents.json"), "{ }");
-            File.WriteAllLines(
-                Path.Combine(root, "IconConfig.txt"),
-                ["Blue.appiconset", "  Gold.appiconset ", "Missing.appiconset", "Blue", "../Blue.appiconset", ""]
-            );
+        foreach (var set in new[] { "Blue.appiconset", "Gold.appiconset", "Stray.appiconset" })
+            top.Folder($"Build/AppleIcons/{set}");
+        top.Write("Build/AppleIcons/Blue.appiconset/Contents.json", "{}");
+        top.Write("Build/AppleIcons/Blue.appiconset/icon-60.png", "png");
+        top.Write("Build/AppleIcons/Gold.appiconset/Contents.json", "{ }");
+        var config = top.Write(
+            "Build/AppleIcons/IconConfig.txt",
+            "Blue.appiconset\n  Gold.appiconset \nMissing.appiconset\nBlue\n../Blue.appiconset\n\n"
+        );
 
-            icons = new AppleMultipleIconsHelper(data.FullName);
-            Assert.Equal(
-                Path.GetFullPath(Path.Combine(root, "IconConfig.txt")),
-                Path.GetFullPath(icons.ConfigFilePath)
-            );
-            Assert.Equal(
-                Path.GetFullPath(Path.Combine(root, "IconSettings.json")),
-                Path.GetFullPath(icons.SettingsFilePath)
-            );
-            Assert.True(icons.UseMultipleIcons);
-            Assert.Equal("Blue Gold AppIcon", icons.AssetNames);
+        icons = new AppleMultipleIconsHelper(data);
+        Assert.Equal(Path.GetFullPath(config), Path.GetFullPath(icons.ConfigFilePath));
+        Assert.Equal(
+            Path.GetFullPath(top["Build/AppleIcons/IconSettings.json"]),
+            Path.GetFullPath(icons.SettingsFilePath)
+        );
+        Assert.True(icons.UseMultipleIcons);
+        Assert.Equal("Blue Gold AppIcon", icons.AssetNames);
 
-            var xcode = Path.Combine(top.FullName, "Export", "Images.xcassets");
-            icons.CopyAssetsToXCode(xcode);
-            Assert.Equal(
-                ["Blue.appiconset/Contents.json", "Blue.appiconset/icon-60.png", "Gold.appiconset/Contents.json"],
-                Directory
-                    .GetFiles(xcode, "*", SearchOption.AllDirectories)
-                    .Select(file => Path.GetRelativePath(xcode, file).Replace('\\', '/'))
-                    .Order(StringComparer.Ordinal)
-            );
-            Assert.Equal("{ }", File.ReadAllText(Path.Combine(xcode, "Gold.appiconset", "Contents.json")));
+        var xcode = top["Export/Images.xcassets"];
+        icons.CopyAssetsToXCode(xcode);
+        Assert.Equal(
+            ["Blue.appiconset/Contents.json", "Blue.appiconset/icon-60.png", "Gold.appiconset/Contents.json"],
+            Copied(xcode)
+        );
+        Assert.Equal("{ }"u8.ToArray(), top.Read("Export/Images.xcassets/Gold.appiconset/Contents.json"));
 
-            File.Delete(Path.Combine(root, "IconConfig.txt"));
-            Directory.CreateDirectory(Path.Combine(root, "IconConfig.txt"));
-            Assert.Throws<UnauthorizedAccessException>(() =>
-                new AppleMultipleIconsHelper(data.FullName).UseMultipleIcons
-            );
-#pragma warning restore RS0030
-            Assert.StartsWith("[AppleMultipleIconsHelper.LoadAssetNames] 예외 발생. ", Assert.Single(TakeErrors()));
-        }
-        finally
-        {
-            top.Delete(recursive: true);
-        }
+        // A folder where the list should be cannot be read.
+        top.Delete("Build/AppleIcons/IconConfig.txt");
+        top.Folder("Build/AppleIcons/IconConfig.txt");
+        Assert.Throws<UnauthorizedAccessException>(() => new AppleMultipleIconsHelper(data).UseMultipleIcons);
+        Assert.StartsWith("[AppleMultipleIconsHelper.LoadAssetNames] 예외 발생. ", Assert.Single(TakeErrors()));
     }
+
+    /// <summary>The files that the helper copied, by their paths inside the folder.</summary>
+    private static IEnumerable<string> Copied(string folder) =>
+        // The copies are real files, which only the disk itself can list.
+#pragma warning disable RS0030
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+#pragma warning restore RS0030
+            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
 
     private static PixelTexture Checkers()
     {

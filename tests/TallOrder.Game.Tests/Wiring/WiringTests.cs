@@ -3,6 +3,7 @@ using System.Reflection;
 using TallOrder.Characters;
 using TallOrder.Content.Scenes;
 using TallOrder.Flow;
+using TallOrder.Framework;
 using TallOrder.Playtest;
 using TallOrder.UI;
 
@@ -11,44 +12,11 @@ namespace TallOrder.Game.Tests.Wiring;
 /// <summary>
 /// Content fills the members that a designer sets after it has made each component, so the compiler cannot tell one
 /// that was left out, nor an array by stage that misses a stage. This sweeps the whole built game scene, inactive parts,
-/// stages, popups and a copy from every pool included, so that new content is covered with no new test.
+/// stages, popups and a copy from every pool included, so that new content is covered with no new test. Arrays by stage
+/// are found by their <see cref="OnePerStageAttribute"/> mark, so that a new one is checked as soon as it is declared.
 /// </summary>
 public sealed class WiringTests
 {
-    private enum Stages
-    {
-        Main,
-        Event,
-    }
-
-    /// <summary>The arrays that hold one entry for each main stage or each event stage, by stage index.</summary>
-    private static readonly (Type Owner, string Member, Stages Of)[] OnePerStage =
-    [
-        (typeof(UIManager), nameof(UIManager.worldMapStagePin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapCurStagePin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapProgressCurStagePin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapNextStagePin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapNextReadyStagePin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapLock), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapUnLock), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapProgressLock), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapStageNewPin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.worldMapStageRewardBalloonText), Stages.Main),
-        (typeof(OrderBalloonManager), nameof(OrderBalloonManager._stageSpriteAssets), Stages.Main),
-        (typeof(OrderBalloonManager), nameof(OrderBalloonManager._stageSpriteAssetsFor3Menu), Stages.Main),
-        // A VIP wears no accessories, and has no sets at all.
-        (typeof(CustomerNormal), nameof(Customer._customerSkin), Stages.Main),
-        (typeof(UIManager), nameof(UIManager.GO_EventStageButton), Stages.Event),
-        (typeof(UIManager), nameof(UIManager.RTF_EventStageButton), Stages.Event),
-        (typeof(UIManager), nameof(UIManager.PS_EventStageButton), Stages.Event),
-        (typeof(UIManager), nameof(UIManager.TEXT_EventStageTime), Stages.Event),
-        (typeof(UIManager), nameof(UIManager.GO_EventStageButtonReddot), Stages.Event),
-        (typeof(UIManager), nameof(UIManager.KEY_VISIBLE_EVENTSTAGE), Stages.Event),
-        (typeof(PopupView), nameof(PopupView._eventPopupViews), Stages.Event),
-        (typeof(OrderBalloonManager), nameof(OrderBalloonManager._eventStageSpriteAssets), Stages.Event),
-        (typeof(CustomerNormal), nameof(Customer._customerEventSkin), Stages.Event),
-    ];
-
     [Fact]
     public void Every_member_that_may_not_be_null_is_set_and_every_array_by_stage_has_one_entry_for_each_stage()
     {
@@ -101,27 +69,34 @@ public sealed class WiringTests
         foreach (var component in components)
             sweep.Visit(component, $"{component.Object}: {component.GetType().Name}");
 
-        var stages = new Dictionary<Stages, int>
+        var stages = new Dictionary<StageSet, int>
         {
-            [Stages.Main] = Singletons.gameManager.Stages.Count,
-            [Stages.Event] = Singletons.gameManager.EventStages.Count,
+            [StageSet.Main] = Singletons.gameManager.Stages.Count,
+            [StageSet.Event] = Singletons.gameManager.EventStages.Count,
         };
-        foreach (var (owner, member, of) in OnePerStage)
+        foreach (var component in components)
         {
-            foreach (var component in components.Where(owner.IsInstanceOfType))
+            foreach (var (field, mark) in ArraysByStage(component.GetType()))
             {
-                var entries = ((ICollection)owner.GetField(member)!.GetValue(component)!).Count;
-                if (entries != stages[of])
+                var entries = ((ICollection)field.GetValue(component)!).Count;
+                if (entries != stages[mark.Stages] && !(entries == 0 && mark.OrNone))
                 {
-                    var kind = of == Stages.Main ? "main" : "event";
+                    var (of, kind) = (stages[mark.Stages], mark.Stages == StageSet.Main ? "main" : "event");
                     sweep.Faults.Add(
-                        $"{component.Object}: {owner.Name}.{member} has {entries} entries for {stages[of]} {kind} stages"
+                        $"{component.Object}: {field.DeclaringType!.Name}.{field.Name} has {entries} entries for {of} {kind} stages"
                     );
                 }
             }
         }
         return [.. sweep.Faults, .. game.Errors.Select(error => $"logged: {error.Message.Split('\n')[0]}")];
     }
+
+    /// <summary>The arrays of a component type that are marked as holding one entry for each stage of a set.</summary>
+    private static IEnumerable<(FieldInfo Field, OnePerStageAttribute Mark)> ArraysByStage(Type type) =>
+        from field in type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+        let mark = field.GetCustomAttribute<OnePerStageAttribute>()
+        where mark is not null
+        select (field, mark);
 
     /// <summary>Pools make most of their copies when play first needs them; one from each, new ones too, is made here.</summary>
     private static void TakeOneFromEveryPool()

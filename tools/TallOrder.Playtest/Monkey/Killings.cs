@@ -3,9 +3,6 @@ using System.Text.Json;
 
 namespace TallOrder.Playtest.Monkey;
 
-// It kills real processes on a real profile folder, and reads what they left there.
-#pragma warning disable RS0030
-
 /// <summary>
 /// Kills the real process of the autoplayer at random moments of its play, again and again on one profile. After each
 /// kill the preferences must hold one whole commit, from no earlier than the one before, and the next run must go on
@@ -51,8 +48,7 @@ public sealed class Killings(string profile, int seed)
                     // Nothing is left for the autoplayer on this profile, so the kills go on with a new one.
                     playedOut++;
                     loggedBefore = CheckLog(loggedBefore, $"kill {kill + 1}");
-                    Directory.Delete(profile, recursive: true);
-                    Directory.CreateDirectory(profile);
+                    EmptyProfile();
                     (builtBefore, loggedBefore) = (0, 0);
                     continue;
                 }
@@ -84,19 +80,6 @@ public sealed class Killings(string profile, int seed)
         if (!IsPlayedOut(report) && builtAfter <= builtBefore)
             _problems.Add($"The last run got no further than progress {builtBefore}: {report}");
         return new KillsReport(kills, playedOut, builtBefore, builtAfter, [.. _problems]);
-    }
-
-    /// <summary>The runs need the folder to stand before the first of them, to read the log and the preferences.</summary>
-    private void MakeProfile()
-    {
-        try
-        {
-            Directory.CreateDirectory(profile);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ProfileException($"The profile {profile} cannot be used: {e.Message}", e);
-        }
     }
 
     private static string LastLine(string output) =>
@@ -146,12 +129,11 @@ public sealed class Killings(string profile, int seed)
     /// </summary>
     private double? ReadCommit()
     {
-        var path = Path.Combine(profile, Preferences);
-        if (!File.Exists(path))
+        if (ReadPreferences() is not { } preferences)
             return 0;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(preferences);
             var state = document.RootElement.GetProperty("state");
             if (document.RootElement.GetProperty("plain").ValueKind != JsonValueKind.Object)
                 throw new JsonException("The plain store is not an object.");
@@ -175,17 +157,51 @@ public sealed class Killings(string profile, int seed)
     {
         var length = LogLength();
         if (length > from)
-        {
-            using var log = File.OpenRead(Path.Combine(profile, LogFile));
-            log.Seek(from, SeekOrigin.Begin);
-            using var reader = new StreamReader(log);
-            _problems.Add($"Logged up to {when}: {reader.ReadToEnd().Trim()}");
-        }
+            _problems.Add($"Logged up to {when}: {ReadLog(from).Trim()}");
         // The log is capped, so it may have been cut shorter.
         return length;
     }
 
+    // The killed processes share a real profile folder, and what they left there is read from the disk itself, past
+    // the game's own files: these few methods are all that touch it.
+#pragma warning disable RS0030
+
+    /// <summary>The runs need the folder to stand before the first of them, to read the log and the preferences.</summary>
+    private void MakeProfile()
+    {
+        try
+        {
+            Directory.CreateDirectory(profile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"The profile {profile} cannot be used: {e.Message}", e);
+        }
+    }
+
+    private void EmptyProfile()
+    {
+        Directory.Delete(profile, recursive: true);
+        Directory.CreateDirectory(profile);
+    }
+
+    /// <summary>The preferences as the last commit left them; null before the first.</summary>
+    private byte[]? ReadPreferences()
+    {
+        var path = Path.Combine(profile, Preferences);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    private string ReadLog(long from)
+    {
+        using var log = File.OpenRead(Path.Combine(profile, LogFile));
+        log.Seek(from, SeekOrigin.Begin);
+        using var reader = new StreamReader(log);
+        return reader.ReadToEnd();
+    }
+
     private long LogLength() => new FileInfo(Path.Combine(profile, LogFile)) is { Exists: true } file ? file.Length : 0;
+#pragma warning restore RS0030
 }
 
 /// <summary>What <c>kills</c> prints.</summary>

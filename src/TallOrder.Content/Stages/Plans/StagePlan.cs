@@ -73,7 +73,7 @@ public sealed record StagePlan
     public required Offer[][] BuildOrder { get; init; }
 
     /// <summary>True for the stage that teaches the game.</summary>
-    public bool HasTutorial => Id == 0;
+    public bool HasTutorial => Id == GameManager.FirstStageId;
 
     /// <summary>In the order of the stage's slots.</summary>
     public IEnumerable<StationPlan> Stations => [Machines[0], Counter, DriveThrough, PackageTable, .. Machines[1..]];

@@ -8,8 +8,13 @@ public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
     public required SceneObject noSeat;
 
     /// <summary>By stage index: for main stages, for them in the second variant of the game, and for event stages.</summary>
+    [OnePerStage(StageSet.Main)]
     public required OrderIcons[] _stageSpriteAssets;
+
+    [OnePerStage(StageSet.Main)]
     public required OrderIcons[] _stageSpriteAssetsFor3Menu;
+
+    [OnePerStage(StageSet.Event)]
     public required OrderIcons[] _eventStageSpriteAssets;
 
     public Vector3 _localPosition = new(0, 2.92f, 0);

@@ -8,8 +8,14 @@ public abstract partial class Customer : Buyer
 
     private static readonly Wait Restacking = Wait.Seconds(0.1f);
 
-    /// <summary>Accessories, one set for each stage index. A stage offers its own set and those before it.</summary>
+    /// <summary>
+    /// Accessories, one set for each stage index. A stage offers its own set and those before it. A VIP wears no
+    /// accessories, and has no sets at all.
+    /// </summary>
+    [OnePerStage(StageSet.Main, OrNone = true)]
     public CustomerSkin[] _customerSkin = [];
+
+    [OnePerStage(StageSet.Event, OrNone = true)]
     public CustomerSkin[] _customerEventSkin = [];
 
     public required CustomerBody Body { get; init; }

@@ -17,6 +17,7 @@ public sealed class PopupView : Component
     public SkinView _skinView = null!;
 
     /// <summary>One for each event stage, in order of index.</summary>
+    [OnePerStage(StageSet.Event)]
     public EventPopupView[] _eventPopupViews = [];
 
     private SceneObject[] _popupObjects = [];

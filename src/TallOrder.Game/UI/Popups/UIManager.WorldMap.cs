@@ -34,21 +34,35 @@ public sealed partial class UIManager
     /// <summary>Beyond the last main stage, shown once that stage is complete.</summary>
     public SceneObject worldMapComingsoon = null!;
 
-    // One of each per main stage, in stage order.
+    // Each of these holds one entry for each main stage, in stage order.
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapStagePin = [];
+
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapCurStagePin = [];
 
     /// <summary>The current stage's mark on its progress display.</summary>
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapProgressCurStagePin = [];
+
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapNextStagePin = [];
 
     /// <summary>Its child number 1 is the part that bobs.</summary>
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapNextReadyStagePin = [];
+
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapLock = [];
+
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapUnLock = [];
 
     /// <summary>Covers the progress display of a stage not entered yet.</summary>
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapProgressLock = [];
+
+    [OnePerStage(StageSet.Main)]
     public SceneObject[] worldMapStageNewPin = [];
 
     public void WorldMapOpen()

@@ -9,6 +9,7 @@ public sealed partial class UIManager
     public Label worldMapButtonRewardBalloonText = null!;
 
     /// <summary>One per main stage, in stage order.</summary>
+    [OnePerStage(StageSet.Main)]
     public Label[] worldMapStageRewardBalloonText = [];
 
     /// <summary>The balloons show the doubled-income factor; the map pays twice what it holds whatever they show.</summary>

@@ -6,13 +6,23 @@ public sealed partial class UIManager
     private const float EventPopupDelay = 0.6f;
     private const float TimerSeconds = 60;
 
+    [OnePerStage(StageSet.Event)]
     public SceneObject[] GO_EventStageButton = [];
+
+    [OnePerStage(StageSet.Event)]
     public SceneObject[] RTF_EventStageButton = [];
+
+    [OnePerStage(StageSet.Event)]
     public CanvasParticles[] PS_EventStageButton = [];
+
+    [OnePerStage(StageSet.Event)]
     public Label[] TEXT_EventStageTime = [];
+
+    [OnePerStage(StageSet.Event)]
     public SceneObject[] GO_EventStageButtonReddot = [];
 
     /// <summary>Set once the player has opened that event's popup.</summary>
+    [OnePerStage(StageSet.Event)]
     public readonly string[] KEY_VISIBLE_EVENTSTAGE = ["vu_rbv_kve_1000"];
 
     public void ActiveEventStageButton(bool isPlayShowBtn, int eventStageIndex)
