@@ -13,6 +13,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const int SmallestHeight = 320;
 
+    /// <summary>The usual time that a desktop gives a double click.</summary>
+    private const double DoubleClickSeconds = 0.5;
+
+    /// <summary>
+    /// How far the second press of a double click lands from the first, in the mouse's units (pixels where the display
+    /// is not scaled): a mouse moves a pixel or two between them, a fingertip a few millimetres.
+    /// </summary>
+    private const float DoubleClickReach = 4,
+        DoubleTapReach = 20;
+
     private readonly GlWindow _window = new(Title, offscreen: false, FittingSize);
     private readonly Action _show;
     private (int Width, int Height) _pixels;
@@ -22,8 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer = new FrameRenderer(_window.Gl);
         // See FrameRenderer.DrawOverlapped.
         Device.Current.FramesShownLate = 1;
-        // The usual time that a desktop gives a double click.
-        Device.Current.DoubleClickSeconds = 0.5;
+        Device.Current.DoubleClickSeconds = DoubleClickSeconds;
         _show = Show;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * ViewArea.Aspect), SmallestHeight);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -49,6 +58,9 @@ internal sealed unsafe class GameWindow : IDisposable
         View = ViewArea.Within(width, height);
         if (!View.IsEmpty)
             Device.Current.ViewSize = View.Size;
+        var density = SDL_GetWindowPixelDensity(Handle);
+        Device.Current.DoubleClickReach = DoubleClickReach * density;
+        Device.Current.DoubleTapReach = DoubleTapReach * density;
     }
 
     /// <summary>From a mouse position, which is not in pixels on a scaled display, to a pixel of the view.</summary>

@@ -13,7 +13,10 @@ internal sealed class InputFeed(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
-                Input.Press(window.ToView(happened.button.x, happened.button.y));
+                Input.Press(
+                    window.ToView(happened.button.x, happened.button.y),
+                    byFinger: happened.button.which == SDL_TOUCH_MOUSEID
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 Input.Release(window.ToView(happened.button.x, happened.button.y));

@@ -49,6 +49,15 @@ public sealed class Device
     /// </summary>
     public double DoubleClickSeconds { get; set; }
 
+    /// <summary>
+    /// How far from the click, in pixels of the view, a mouse's second press of a double click may land: the hand
+    /// barely moves between the two.
+    /// </summary>
+    public float DoubleClickReach { get; set; }
+
+    /// <summary>The same for a finger's double tap, which lands less exactly.</summary>
+    public float DoubleTapReach { get; set; }
+
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
     public int QualityLevel { get; set; } = HighestQuality;
 }

@@ -29,7 +29,9 @@ public static class Input
         : IsPointerDown ? 1
         : 0;
 
-    public static void Press(Vector2 pixel) => Run.Queue.Enqueue(new Event(Kind.Press, pixel));
+    /// <param name="byFinger">True where a finger on a touch screen made the press, not a mouse.</param>
+    public static void Press(Vector2 pixel, bool byFinger = false) =>
+        Run.Queue.Enqueue(new Event(Kind.Press, pixel, ByFinger: byFinger));
 
     public static void Move(Vector2 pixel) => Run.Queue.Enqueue(new Event(Kind.Move, pixel));
 
@@ -80,12 +82,10 @@ public static class Input
             // there is to see where it lands, and what lay beneath it must not take the press.
             case Kind.Press when run.Frames - run.ClickFrame <= Device.Current.FramesShownLate:
                 break;
-            // The second press of a double click, when the first click closed or covered what it clicked: the player
-            // pressed twice at what is gone, not at what it uncovered.
-            case Kind.Press
-                when Clock.RealNow - run.ClickTime < Device.Current.DoubleClickSeconds
-                    && run.Clicked is { } clicked
-                    && HitTest.PointOn(clicked) is null:
+            case Kind.Press when RepeatsVanishedClick(run, happened):
+                Log.Info(
+                    $"Dropped the second press of a double click on {run.Clicked!.Name}, which the first closed or covered."
+                );
                 break;
             case Kind.Press:
                 run.WasPressed = true;
@@ -99,7 +99,10 @@ public static class Input
             case Kind.Release:
                 run.Pointer.Move(happened.Pixel);
                 if (run.Pointer.Release(mayClick: true) is { } clickedNow)
-                    (run.ClickFrame, run.ClickTime, run.Clicked) = (run.Frames, Clock.RealNow, clickedNow);
+                {
+                    (run.ClickFrame, run.ClickTime) = (run.Frames, Clock.RealNow);
+                    (run.Clicked, run.ClickPixel) = (clickedNow, happened.Pixel);
+                }
                 break;
             case Kind.Roll:
                 (HitTest.Handler<IDragHandler>(HitTest.At(happened.Pixel)) as ScrollView)?.Roll(happened.Notches);
@@ -115,6 +118,22 @@ public static class Input
         }
     }
 
+    /// <summary>
+    /// The second press of a double click, when the first click closed or covered what it clicked: the player pressed
+    /// twice at what is gone, not at what it uncovered. At a person's speed it comes several frames after the click,
+    /// so it is known by its time and by landing where the click did; a press elsewhere, even at once, was meant for
+    /// what the player sees there, such as the button of a popup that the click opened.
+    /// </summary>
+    private static bool RepeatsVanishedClick(State run, Event press)
+    {
+        var device = Device.Current;
+        var reach = press.ByFinger ? device.DoubleTapReach : device.DoubleClickReach;
+        return Clock.RealNow - run.ClickTime < device.DoubleClickSeconds
+            && press.Pixel.DistanceTo(run.ClickPixel) <= reach
+            && run.Clicked is { } clicked
+            && HitTest.PointOn(clicked) is null;
+    }
+
     private enum Kind
     {
         Press,
@@ -126,7 +145,13 @@ public static class Input
         Cancel,
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Pixel = default, Key Key = default, float Notches = 0);
+    private readonly record struct Event(
+        Kind Kind,
+        Vector2 Pixel = default,
+        Key Key = default,
+        float Notches = 0,
+        bool ByFinger = false
+    );
 
     private sealed class State
     {
@@ -142,9 +167,10 @@ public static class Input
         /// <summary>The frame of the last click. Presses that come before its picture is on the screen go nowhere.</summary>
         public long ClickFrame = long.MinValue / 2;
 
-        /// <summary>The real time of the last click, and what it clicked.</summary>
+        /// <summary>The real time of the last click, what it clicked and where it was released.</summary>
         public double ClickTime = double.NegativeInfinity;
 
         public SceneObject? Clicked;
+        public Vector2 ClickPixel;
     }
 }

@@ -96,15 +96,71 @@ public sealed class PointerTests : CanvasTest
     {
         Device.Current.FramesShownLate = framesShownLate;
         Device.Current.DoubleClickSeconds = doubleClickSeconds;
+        var clicks = ClickThenPressAgain(buttonStays ? "stays" : "closes", framesApart, Vector2.Zero);
+
+        Assert.Equal(secondClick is null ? ["button"] : ["button", secondClick], clicks);
+    }
+
+    /// <summary>
+    /// A click on a popup's button that closes the popup or opens another over all, then a press a number of frames
+    /// later at 60 frames a second, some pixels to the right, in a window that shows frames a frame late.
+    /// </summary>
+    [Theory]
+    // Where the click was, by a hand that moved a little: the second press of a double click.
+    [InlineData("closes", 6, 3, false, null)]
+    [InlineData("closes", 6, 15, true, null)]
+    [InlineData("opens", 12, 0, false, null)]
+    // Elsewhere, at once: meant for what the click uncovered.
+    [InlineData("closes", 2, 100, false, "under")]
+    [InlineData("closes", 6, 10, false, "under")]
+    [InlineData("closes", 6, 30, true, "under")]
+    // While the click's own picture is not yet on the screen, a press anywhere was aimed at the popup.
+    [InlineData("closes", 1, 100, false, null)]
+    // A quick tap on the button of the popup that the click opened.
+    [InlineData("opens", 12, 50, false, "next")]
+    [InlineData("opens", 29, 50, false, "next")]
+    public void A_quick_press_away_from_a_click_that_hid_its_button_is_taken(
+        string firstClick,
+        int framesApart,
+        float pixelsAside,
+        bool byFinger,
+        string? secondClick
+    )
+    {
+        Device.Current.FramesShownLate = 1;
+        Device.Current.DoubleClickSeconds = 0.5;
+        var clicks = ClickThenPressAgain(firstClick, framesApart, new Vector2(pixelsAside, 0), byFinger);
+
+        Assert.Equal(secondClick is null ? ["button"] : ["button", secondClick], clicks);
+    }
+
+    /// <summary>
+    /// Clicks the middle of a popup over a button that fills the canvas: the popup's own button, which closes the
+    /// popup, leaves it, or opens a popup with a button that fills the canvas. Then taps again, after some frames and
+    /// aside by some pixels, with the reach that a window gives a double click.
+    /// </summary>
+    private List<string> ClickThenPressAgain(string firstClick, int framesApart, Vector2 aside, bool byFinger = false)
+    {
+        (Device.Current.DoubleClickReach, Device.Current.DoubleTapReach) = (4, 20);
         AddButton(Root, "under", Place.Fill());
         var popup = Root.AddRect("Popup", Place.Sized(200, 200));
-        AddButton(popup, "button", Place.Fill()).Clicked.Add(() => popup.Active = buttonStays);
+        var next = Root.AddRect("Next", Place.Fill());
+        next.Active = false;
+        AddButton(next, "next", Place.Fill());
+        AddButton(popup, "button", Place.Fill())
+            .Clicked.Add(() =>
+            {
+                popup.Active = firstClick != "closes";
+                next.Active = firstClick == "opens";
+            });
 
-        Input.Tap(Pixel(360, 640));
+        var middle = Pixel(360, 640);
+        Input.Tap(middle);
         Step(framesApart);
-        TapAt(360, 640);
-
-        Assert.Equal(secondClick is null ? ["button"] : ["button", secondClick], _clicks);
+        Input.Press(middle + aside, byFinger);
+        Input.Release(middle + aside);
+        Step();
+        return _clicks;
     }
 
     [Fact]
