@@ -17,7 +17,11 @@ public sealed class Profile
         Files = new ProfileFiles(folder, Notify);
         var log = new CappedLog(folder, LogName);
         Log.Written.Add(entry => log.AppendLine($"{Clock.WallNow:s} {entry}"));
-        var content = Files.Read(PreferenceDocument.FileName, bytes => PreferenceDocument.Parse(bytes) != null);
+        var content = Files.Read(
+            PreferenceDocument.FileName,
+            bytes => PreferenceDocument.Parse(bytes) != null,
+            PreferenceDocument.Holds
+        );
         var document = content == null ? new PreferenceDocument() : PreferenceDocument.Parse(content)!;
         State = new PreferenceStore(document.State);
         Plain = new PreferenceStore(document.Plain);

@@ -23,6 +23,9 @@ public sealed class ProfileFiles
     // The temporaries that earlier runs left behind when they were killed.
     private readonly string[] _leftBehind;
 
+    // What each file holds, in words for the log, as its readers said. Its stored name may be encoded.
+    private readonly ConcurrentDictionary<string, string> _holds = new();
+
     /// <summary>Clears the temporaries that earlier runs left behind, and makes sure that the folder takes writes.</summary>
     public ProfileFiles(IFileSystem folder, Action<StorageNotice> notify)
     {
@@ -41,8 +44,11 @@ public sealed class ProfileFiles
     /// The file's content, or null when there is none. A file that <paramref name="isSound"/> rejects is set aside,
     /// and its previous copy takes its place.
     /// </summary>
-    public byte[]? Read(string name, Predicate<byte[]>? isSound = null)
+    /// <param name="holds">What the file holds, such as "the player's record", which the log says with its name.</param>
+    public byte[]? Read(string name, Predicate<byte[]>? isSound = null, string? holds = null)
     {
+        if (holds != null)
+            _holds[name] = holds;
         var content = _folder.Read(name);
         if (content == null)
             return WasCutOffWhileReplacing(name) ? ReadPrevious(name, isSound) : null;
@@ -70,7 +76,7 @@ public sealed class ProfileFiles
     /// Logs a failed <see cref="Read"/> and tells the player, once for each file, that progress is not being saved:
     /// a file that could not be read may be sound, so it must not be written over.
     /// </summary>
-    public void ReportFailedRead(string name, IOException failure) => _failures.FailedToRead(name, failure);
+    public void ReportFailedRead(string name, IOException failure) => _failures.FailedToRead(Described(name), failure);
 
     /// <summary>Notes that a file that is appended to, and so is not written by <see cref="Write"/>, took a line.</summary>
     public void ReportAppended(string name) => _failures.Succeeded(name);
@@ -82,7 +88,8 @@ public sealed class ProfileFiles
             return previous;
 
         Log.Error(
-            $"The file {name} is damaged. {(previous == null ? "It starts afresh." : "Its previous copy is used.")}"
+            $"The file {Described(name)} is damaged. "
+                + (previous == null ? "It starts afresh." : "Its previous copy is used.")
         );
         _notify(previous == null ? StorageNotice.FileLost : StorageNotice.PreviousCopyUsed);
         try
@@ -94,7 +101,7 @@ public sealed class ProfileFiles
         }
         catch (IOException e)
         {
-            Log.Error($"The damaged file {name} stays in place for now: {e.Message}");
+            Log.Error($"The damaged file {Described(name)} stays in place for now: {e.Message}");
         }
         return previous;
     }
@@ -126,6 +133,9 @@ public sealed class ProfileFiles
 
     private byte[]? ReadPrevious(string name, Predicate<byte[]>? isSound) =>
         _folder.Read(Previous(name)) is { } previous && isSound?.Invoke(previous) != false ? previous : null;
+
+    /// <summary>The file's name in the profile, and what it holds where its reader said so.</summary>
+    private string Described(string name) => _holds.TryGetValue(name, out var holds) ? $"{name} ({holds})" : name;
 
     // Some systems replace a file in two renames. A file that was deleted on purpose had no temporary beside it.
     // Temporaries of older versions of the game had no run in their names.
