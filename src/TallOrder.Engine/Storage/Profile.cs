@@ -15,7 +15,7 @@ public sealed class Profile
         _lock = heldLock;
         Folder = folder;
         Files = new ProfileFiles(folder, Notify);
-        var log = new CappedLog(folder, LogName);
+        var log = new CappedLog(folder, LogName, yieldsTo: Files);
         Log.Written.Add(entry => log.AppendLine($"{Clock.WallNow:s} {entry}"));
         var content = Files.Read(
             PreferenceDocument.FileName,

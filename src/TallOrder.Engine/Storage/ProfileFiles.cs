@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace TallOrder.Engine;
 
 /// <summary>
-/// The files of a profile. Each is replaced whole or not at all and keeps its previous copy; a damaged one is never
-/// overwritten before it has been set aside. Failures are <see cref="IOException"/>s.
+/// The files of a profile. Each is replaced whole or not at all and keeps its previous copy where it can; a damaged
+/// one is never overwritten before it has been set aside. A failed write leaves no temporary behind. Failures are
+/// <see cref="IOException"/>s.
 /// </summary>
 public sealed class ProfileFiles
 {
@@ -60,9 +61,9 @@ public sealed class ProfileFiles
         var isDamaged = _damaged.TryGetValue(name, out var damaged);
         if (isDamaged)
             SetAside(name, damaged!);
-        _folder.Write(Temporary(name), content);
+        WriteTemporary(name, content);
         // A damaged file must not become the previous copy.
-        _folder.Move(Temporary(name), name, isDamaged ? null : Previous(name));
+        Replace(name, keepPrevious: !isDamaged);
         _damaged.TryRemove(name, out _);
         _failures.Succeeded(name);
     }
@@ -80,6 +81,15 @@ public sealed class ProfileFiles
 
     /// <summary>Notes that a file that is appended to, and so is not written by <see cref="Write"/>, took a line.</summary>
     public void ReportAppended(string name) => _failures.Succeeded(name);
+
+    /// <summary>Tells of a failed append as <see cref="ReportFailedWrite"/> does.</summary>
+    public void ReportFailedAppend(string name, IOException failure) => _failures.Failed(name, failure, isAppend: true);
+
+    /// <summary>
+    /// Whether a file that is written whole is failing for want of space. Appends then wait, lest they take the
+    /// space that the player's progress needs.
+    /// </summary>
+    public bool IsSaveShortOfSpace => _failures.IsSaveShortOfSpace;
 
     private byte[]? Recover(string name, byte[] damaged, Predicate<byte[]> isSound)
     {
@@ -123,11 +133,54 @@ public sealed class ProfileFiles
             var earlier = _folder.Read(aside);
             if (earlier == null)
             {
-                _folder.Write(Temporary(name), damaged);
-                _folder.Move(Temporary(name), aside);
+                WriteTemporary(name, damaged);
+                MoveTemporary(name, aside);
             }
             if (earlier == null || earlier.AsSpan().SequenceEqual(damaged))
                 return;
+        }
+    }
+
+    /// <summary>A failed write's part is deleted at once: on a full disk it holds space that the next save needs.</summary>
+    private void WriteTemporary(string name, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            _folder.Write(Temporary(name), content);
+        }
+        catch (IOException)
+        {
+            DeleteTemporary(name);
+            throw;
+        }
+    }
+
+    /// <summary>Puts the temporary in the file's place, keeping the file as its previous copy if asked.</summary>
+    private void Replace(string name, bool keepPrevious) =>
+        MoveTemporary(name, name, keepPrevious ? Previous(name) : null);
+
+    private void MoveTemporary(string name, string destination, string? backup = null)
+    {
+        try
+        {
+            _folder.Move(Temporary(name), destination, backup);
+        }
+        catch (IOException)
+        {
+            DeleteTemporary(name);
+            throw;
+        }
+    }
+
+    private void DeleteTemporary(string name)
+    {
+        try
+        {
+            _folder.Delete(Temporary(name));
+        }
+        catch (IOException)
+        {
+            // The next start clears it.
         }
     }
 

@@ -71,6 +71,8 @@ public sealed class ProfileTests
         _folder.Fails = (operation, _) => operation == FileOperation.Write;
         WriteOnce("record");
         SaveInOneFrame(1);
+        // A failed write's part would hold space that the next try needs.
+        Assert.DoesNotContain(_folder.Names, name => name.EndsWith(".tmp"));
         RunSeconds(10);
         _folder.Fails = null;
         RunSeconds(10);

@@ -99,6 +99,39 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("lost"));
     }
 
+    [Fact]
+    public void While_progress_cannot_be_saved_for_want_of_space_analytics_wait_and_then_follow_it()
+    {
+        using var temp = new TempFolder("full-disk");
+        var disk = new TroubledDisk(temp.Path);
+        using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = disk });
+        AnalyticsJournal.Record("test", "call", "before");
+        disk.Failing = Trouble.FullDisk;
+        game.ExpectError("Progress could not be saved");
+        game.ExpectError("were dropped");
+        Save(game, 2);
+        var size = disk.SizeOf(AnalyticsJournal.FileName);
+        const int Lines = 200;
+        for (var line = 0; line < Lines; line++)
+            AnalyticsJournal.Record("test", "call", $"waited {line}");
+        game.Run(1);
+        Assert.Equal(size, disk.SizeOf(AnalyticsJournal.FileName));
+
+        disk.Failing = null;
+        Save(game, 3);
+        AnalyticsJournal.Record("test", "call", "after");
+        var names = Encoding
+            .UTF8.GetString(disk.Read(AnalyticsJournal.FileName)!)
+            .Split('\n')[..^1]
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString())
+            .ToArray();
+        var waited = names.Where(name => name!.StartsWith("waited")).ToArray();
+        Assert.Equal([.. Enumerable.Range(0, waited.Length).Select(line => $"waited {line}")], waited);
+        Assert.Equal("after", names[^1]);
+        var dropped = Assert.Single(game.Log, line => line.Message.Contains("were dropped")).Message;
+        Assert.StartsWith($"{Lines - waited.Length} lines of {AnalyticsJournal.FileName}", dropped);
+    }
+
     public void Dispose()
     {
 #pragma warning disable RS0030
