@@ -11,6 +11,9 @@ public sealed class ProfileFiles
 {
     private const string TemporaryEnd = ".tmp";
 
+    // How many names of set-aside copies are passed over when something that is no file holds them.
+    private const int AsideNamesPassedOver = 8;
+
     private readonly IFileSystem _folder;
     private readonly Action<StorageNotice> _notify;
     private readonly WriteFailures _failures;
@@ -26,6 +29,9 @@ public sealed class ProfileFiles
 
     // What each file holds, in words for the log, as its readers said. Its stored name may be encoded.
     private readonly ConcurrentDictionary<string, string> _holds = new();
+
+    // The files whose previous copies could not be kept this run, which has been logged.
+    private readonly ConcurrentDictionary<string, bool> _previousUnkept = new();
 
     /// <summary>Clears the temporaries that earlier runs left behind, and makes sure that the folder takes writes.</summary>
     public ProfileFiles(IFileSystem folder, Action<StorageNotice> notify)
@@ -119,7 +125,7 @@ public sealed class ProfileFiles
     private void Discard(string name, byte[] damaged)
     {
         SetAside(name, damaged);
-        if (_folder.Read(Previous(name)) is { } alsoDamaged)
+        if (ReadKeptCopy(Previous(name)) is { } alsoDamaged)
             SetAside(name, alsoDamaged);
         _folder.Delete(name);
         _damaged.TryRemove(name, out _);
@@ -130,7 +136,15 @@ public sealed class ProfileFiles
         for (var number = 1; ; number++)
         {
             var aside = $"{name}.damaged-{number}";
-            var earlier = _folder.Read(aside);
+            byte[]? earlier;
+            try
+            {
+                earlier = _folder.Read(aside);
+            }
+            catch (IOException) when (number < AsideNamesPassedOver && IsNoFile(aside))
+            {
+                continue; // Such as a folder of that name: the next name will do.
+            }
             if (earlier == null)
             {
                 WriteTemporary(name, damaged);
@@ -155,15 +169,35 @@ public sealed class ProfileFiles
         }
     }
 
-    /// <summary>Puts the temporary in the file's place, keeping the file as its previous copy if asked.</summary>
-    private void Replace(string name, bool keepPrevious) =>
-        MoveTemporary(name, name, keepPrevious ? Previous(name) : null);
+    /// <summary>
+    /// Puts the temporary in the file's place, keeping the file as its previous copy if asked. When the copy cannot be
+    /// kept, such as when a folder has its name, the file is saved without it, as a lost copy costs less than saving
+    /// nothing.
+    /// </summary>
+    private void Replace(string name, bool keepPrevious)
+    {
+        if (!keepPrevious)
+        {
+            MoveTemporary(name, name);
+            return;
+        }
+        try
+        {
+            _folder.Move(Temporary(name), name, Previous(name));
+        }
+        catch (IOException failure)
+        {
+            MoveTemporary(name, name);
+            if (_previousUnkept.TryAdd(name, true))
+                Log.Error($"No previous copy of the file {Described(name)} can be kept: {failure.Message}");
+        }
+    }
 
-    private void MoveTemporary(string name, string destination, string? backup = null)
+    private void MoveTemporary(string name, string destination)
     {
         try
         {
-            _folder.Move(Temporary(name), destination, backup);
+            _folder.Move(Temporary(name), destination);
         }
         catch (IOException)
         {
@@ -185,7 +219,25 @@ public sealed class ProfileFiles
     }
 
     private byte[]? ReadPrevious(string name, Predicate<byte[]>? isSound) =>
-        _folder.Read(Previous(name)) is { } previous && isSound?.Invoke(previous) != false ? previous : null;
+        ReadKeptCopy(Previous(name)) is { } previous && isSound?.Invoke(previous) != false ? previous : null;
+
+    /// <summary>
+    /// Something that is no file, such as a folder, in a kept copy's place counts as no copy. A file that cannot be
+    /// read may be sound, so that failure is passed on.
+    /// </summary>
+    private byte[]? ReadKeptCopy(string copy)
+    {
+        try
+        {
+            return _folder.Read(copy);
+        }
+        catch (IOException) when (IsNoFile(copy))
+        {
+            return null;
+        }
+    }
+
+    private bool IsNoFile(string name) => !_folder.Names.Contains(name);
 
     /// <summary>The file's name in the profile, and what it holds where its reader said so.</summary>
     private string Described(string name) => _holds.TryGetValue(name, out var holds) ? $"{name} ({holds})" : name;
