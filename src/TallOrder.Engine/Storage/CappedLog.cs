@@ -4,10 +4,28 @@ namespace TallOrder.Engine;
 
 /// <summary>
 /// A text file that grows by whole lines. When full it becomes <c>NAME.old</c> and starts again. Failures go to
-/// <paramref name="reportTo"/>, if any, as those of the profile's other files do.
+/// <paramref name="reportTo"/>, if any, as those of the profile's other files do. While the profile's progress cannot
+/// be saved for want of space, lines wait in memory, so that the space that is freed goes to the progress first; they
+/// are written with the first line after it was saved again. The profile is <paramref name="yieldsTo"/>, or else
+/// <paramref name="reportTo"/>.
 /// </summary>
-public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 << 20, ProfileFiles? reportTo = null)
+public sealed class CappedLog(
+    IFileSystem folder,
+    string name,
+    int maxBytes = 1 << 20,
+    ProfileFiles? reportTo = null,
+    ProfileFiles? yieldsTo = null
+)
 {
+    // What waits for the disk: a few minutes of analytics, and about what one save of the progress takes, so that
+    // writing them out once there is space again takes little of it. Later lines are dropped and counted.
+    private const int MaxWaitingBytes = 4 << 10;
+
+    private readonly ProfileFiles? _yieldsTo = yieldsTo ?? reportTo;
+    private readonly Queue<byte[]> _waiting = [];
+    private int _waitingBytes;
+    private int _dropped;
+
     // The length of the whole lines, once the file has been read. A run that died in an append, or a failed append of
     // this run, may have left part of a line after them.
     private long? _size;
@@ -16,6 +34,39 @@ public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 
     public void AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (_yieldsTo?.IsSaveShortOfSpace == true)
+        {
+            Wait(bytes);
+            return;
+        }
+        if (_waiting.Count > 0 || _dropped > 0)
+            AppendWaiting();
+        Append(bytes);
+    }
+
+    private void Wait(byte[] line)
+    {
+        if (_waitingBytes + line.Length > MaxWaitingBytes)
+        {
+            _dropped++;
+            return;
+        }
+        _waiting.Enqueue(line);
+        _waitingBytes += line.Length;
+    }
+
+    private void AppendWaiting()
+    {
+        while (_waiting.TryDequeue(out var line))
+            Append(line);
+        _waitingBytes = 0;
+        if (_dropped > 0)
+            Log.Error($"{_dropped} lines of {name} were dropped while progress could not be saved for want of space.");
+        _dropped = 0;
+    }
+
+    private void Append(byte[] bytes)
+    {
         try
         {
             _size ??= WholeLinesIn(folder.Read(name));
@@ -32,7 +83,7 @@ public sealed class CappedLog(IFileSystem folder, string name, int maxBytes = 1 
         catch (IOException failure)
         {
             // The line is dropped, as play must go on.
-            reportTo?.ReportFailedWrite(name, failure);
+            reportTo?.ReportFailedAppend(name, failure);
             TryCutOffPart();
         }
     }

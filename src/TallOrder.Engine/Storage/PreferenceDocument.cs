@@ -7,6 +7,7 @@ namespace TallOrder.Engine;
 internal sealed class PreferenceDocument
 {
     public const string FileName = "preferences.json";
+    public const string Holds = "the player's progress and the options";
     private const string StateName = "state";
     private const string PlainName = "plain";
 

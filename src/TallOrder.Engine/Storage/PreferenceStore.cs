@@ -2,7 +2,8 @@ namespace TallOrder.Engine;
 
 /// <summary>
 /// Values by key. A change is visible at once and reaches the disk with the rest of its frame. An absent key, or a
-/// value of another type, reads as the fallback.
+/// value of another type, reads as the fallback. A number beyond the range of the type it is read as, such as a
+/// balance that a player raised by hand, is held to that range.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -16,10 +17,17 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>A number with a fraction is not a whole number, and reads as the fallback.</summary>
     public int GetInt(string key, int fallback = 0) =>
-        NumberAt(key) is { } number && number == (int)number ? (int)number : fallback;
+        NumberAt(key) is { } number && number == Math.Truncate(number)
+            ? (int)Math.Clamp(number, int.MinValue, int.MaxValue)
+            : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => (float?)NumberAt(key) ?? fallback;
+    /// <summary>Only an infinity that this run set reads as one; the file holds none.</summary>
+    public float GetFloat(string key, float fallback = 0) =>
+        NumberAt(key) is { } number
+            ? (float)(double.IsFinite(number) ? Math.Clamp(number, float.MinValue, float.MaxValue) : number)
+            : fallback;
 
     public bool GetBool(string key, bool fallback = false) => NumberAt(key) is { } number ? number != 0 : fallback;
 

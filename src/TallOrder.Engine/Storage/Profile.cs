@@ -15,9 +15,13 @@ public sealed class Profile
         _lock = heldLock;
         Folder = folder;
         Files = new ProfileFiles(folder, Notify);
-        var log = new CappedLog(folder, LogName);
+        var log = new CappedLog(folder, LogName, yieldsTo: Files);
         Log.Written.Add(entry => log.AppendLine($"{Clock.WallNow:s} {entry}"));
-        var content = Files.Read(PreferenceDocument.FileName, bytes => PreferenceDocument.Parse(bytes) != null);
+        var content = Files.Read(
+            PreferenceDocument.FileName,
+            bytes => PreferenceDocument.Parse(bytes) != null,
+            PreferenceDocument.Holds
+        );
         var document = content == null ? new PreferenceDocument() : PreferenceDocument.Parse(content)!;
         State = new PreferenceStore(document.State);
         Plain = new PreferenceStore(document.Plain);

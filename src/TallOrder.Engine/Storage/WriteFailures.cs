@@ -17,6 +17,9 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     // The kind of the last failure of each file of this spell. Written by the preferences' thread.
     private readonly Dictionary<string, StorageNotice> _failing = [];
 
+    // The files of this spell that are appended to, not written whole.
+    private readonly HashSet<string> _appended = [];
+
     // Files that could not be read. Their owners do not write them, lest a sound file be lost.
     private readonly HashSet<string> _unreadable = [];
 
@@ -28,18 +31,32 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     {
         lock (_failing)
         {
-            if (_failing.ContainsKey(name))
-                _failing.Clear();
+            if (!_failing.ContainsKey(name))
+                return;
+            _failing.Clear();
+            _appended.Clear();
         }
     }
 
-    public void Failed(string name, IOException failure)
+    /// <summary>Whether a file that is written whole, not appended to, last failed for want of space.</summary>
+    public bool IsSaveShortOfSpace
+    {
+        get
+        {
+            lock (_failing)
+                return _failing.Any(file => file.Value == StorageNotice.DiskFull && !_appended.Contains(file.Key));
+        }
+    }
+
+    public void Failed(string name, IOException failure, bool isAppend = false)
     {
         var notice = NoticeOf(failure);
         lock (_failing)
         {
             var isTold = _failing.ContainsValue(notice);
             _failing[name] = notice;
+            if (isAppend)
+                _appended.Add(name);
             if (isTold)
                 return;
         }

@@ -13,8 +13,11 @@ public static class RecordText
 
     public static string[] Split(string list) => list == "" ? [] : list.Split(ListSeparator);
 
+    /// <summary>A whole number beyond an int's range, such as a count raised by hand, is held to that range.</summary>
     public static int? ParseInt(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? (int)BigInteger.Clamp(value, int.MinValue, int.MaxValue)
+            : null;
 
     /// <summary>Only a name as it is written: a number or a padded name is junk, like any other text.</summary>
     public static T? ParseName<T>(string text)

@@ -71,6 +71,8 @@ public sealed class ProfileTests
         _folder.Fails = (operation, _) => operation == FileOperation.Write;
         WriteOnce("record");
         SaveInOneFrame(1);
+        // A failed write's part would hold space that the next try needs.
+        Assert.DoesNotContain(_folder.Names, name => name.EndsWith(".tmp"));
         RunSeconds(10);
         _folder.Fails = null;
         RunSeconds(10);
@@ -94,6 +96,8 @@ public sealed class ProfileTests
     [InlineData("{\"state\": {\"a\": 2")]
     [InlineData("[1, 2]")]
     [InlineData("{\"state\": {}}")]
+    [InlineData("{\"state\": {\"a\": 5, \"c\": 1e400}, \"plain\": {\"b\": 5}}")]
+    [InlineData("{\"state\": {\"a\": 5}, \"plain\": {\"b\": -1e400}}")]
     public void A_damaged_file_is_set_aside_and_its_previous_copy_is_used(string damaged)
     {
         Start(_folder);
@@ -106,6 +110,29 @@ public sealed class ProfileTests
         Assert.True(Profile.Current.TryTakeNotice(out var notice) && notice == StorageNotice.PreviousCopyUsed);
         SaveInOneFrame(3);
         Assert.Equal(damaged, Encoding.UTF8.GetString(_folder.Read(Preferences + ".damaged-1")!));
+    }
+
+    [Theory]
+    [InlineData("3000000000", int.MaxValue, 3e9f)]
+    [InlineData("-3e9", int.MinValue, -3e9f)]
+    [InlineData("1e39", int.MaxValue, float.MaxValue)]
+    [InlineData("-1.5e300", int.MinValue, float.MinValue)]
+    [InlineData("2.5", 7, 2.5f)]
+    public void A_number_beyond_the_range_of_its_type_is_held_to_it_and_written_back_as_it_was(
+        string number,
+        int asInt,
+        float asFloat
+    )
+    {
+        _folder.Write(Preferences, Encoding.UTF8.GetBytes($$$"""{"state": {"money": {{{number}}}}, "plain": {}}"""));
+        for (var run = 0; run < 2; run++)
+        {
+            Start(_folder);
+            Assert.Equal((asInt, asFloat), (Prefs.State.GetInt("money", 7), Prefs.State.GetFloat("money")));
+            Assert.True(Prefs.State.GetBool("money"));
+            SaveInOneFrame(run);
+        }
+        Assert.Empty(_log);
     }
 
     [Fact]

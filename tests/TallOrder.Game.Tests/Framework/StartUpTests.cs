@@ -200,7 +200,7 @@ public sealed class StartUpTests
         }
         game.Quit();
         game.ProfileFolder.Write("preferences.json", "{\"sta"u8);
-        game.ExpectError("preferences.json is damaged");
+        game.ExpectError("preferences.json (the player's progress and the options) is damaged");
         game.Restart();
         game.Run(1);
 

@@ -12,6 +12,7 @@ namespace TallOrder.Game.Tests.Persistence;
 public sealed class DiskTroubleTests : IDisposable
 {
     private const string Preferences = "preferences.json";
+    private static readonly string UserRecord = "UserData".EncodeToBase64();
 
     // The trouble is a real disk's, in a real folder.
 #pragma warning disable RS0030
@@ -97,6 +98,75 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.All(lines, line => JsonDocument.Parse(line).Dispose());
         Assert.Contains(lines, line => line.Contains("kept"));
         Assert.DoesNotContain(lines, line => line.Contains("lost"));
+    }
+
+    [Fact]
+    public void While_progress_cannot_be_saved_for_want_of_space_analytics_wait_and_then_follow_it()
+    {
+        using var temp = new TempFolder("full-disk");
+        var disk = new TroubledDisk(temp.Path);
+        using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = disk });
+        AnalyticsJournal.Record("test", "call", "before");
+        disk.Failing = Trouble.FullDisk;
+        game.ExpectError("Progress could not be saved");
+        game.ExpectError("were dropped");
+        Save(game, 2);
+        var size = disk.SizeOf(AnalyticsJournal.FileName);
+        const int Lines = 200;
+        for (var line = 0; line < Lines; line++)
+            AnalyticsJournal.Record("test", "call", $"waited {line}");
+        game.Run(1);
+        Assert.Equal(size, disk.SizeOf(AnalyticsJournal.FileName));
+
+        disk.Failing = null;
+        Save(game, 3);
+        AnalyticsJournal.Record("test", "call", "after");
+        var names = Encoding
+            .UTF8.GetString(disk.Read(AnalyticsJournal.FileName)!)
+            .Split('\n')[..^1]
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString())
+            .ToArray();
+        var waited = names.Where(name => name!.StartsWith("waited")).ToArray();
+        Assert.Equal([.. Enumerable.Range(0, waited.Length).Select(line => $"waited {line}")], waited);
+        Assert.Equal("after", names[^1]);
+        var dropped = Assert.Single(game.Log, line => line.Message.Contains("were dropped")).Message;
+        Assert.StartsWith($"{Lines - waited.Length} lines of {AnalyticsJournal.FileName}", dropped);
+    }
+
+    /// <summary>A folder in the place of each copy that a file keeps, with the preferences sound or damaged.</summary>
+    public static TheoryData<string, string?> KeptCopies =>
+        new()
+        {
+            { Preferences + ".previous", null },
+            { Preferences + ".previous", "{" },
+            { Preferences + ".damaged-1", "{" },
+            { UserRecord + ".previous", null },
+        };
+
+    [Theory]
+    [MemberData(nameof(KeptCopies))]
+    public void A_folder_in_the_place_of_a_kept_copy_never_stops_saving(string copy, string? preferences)
+    {
+        using var temp = new TempFolder("kept-copy");
+#pragma warning disable RS0030
+        Directory.CreateDirectory(Path.Combine(temp.Path, copy));
+#pragma warning restore RS0030
+        if (preferences != null)
+            temp.Write(Preferences, preferences);
+        var disk = new TroubledDisk(temp.Path);
+        using var game = new HeadlessGame(Bare.Options with { ProfileFolder = disk });
+        if (preferences != null)
+            game.ExpectError("is damaged");
+        if (copy.EndsWith(".previous"))
+            game.ExpectError("No previous copy of the file");
+        game.FinishLoading();
+
+        for (var money = 1; money <= 3; money++)
+            Save(game, money);
+        Assert.Equal(3, SavedMoney(disk));
+        Assert.Equal(copy.EndsWith(".previous") ? 1 : 0, game.Log.Count(line => line.Message.Contains("No previous")));
+        game.Restart();
+        Assert.Equal((3, 3), (User.Stage, Prefs.State.GetInt("Money")));
     }
 
     public void Dispose()

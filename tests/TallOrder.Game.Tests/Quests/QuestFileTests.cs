@@ -49,6 +49,24 @@ public sealed class QuestFileTests
         Assert.Contains("\"r\":\"True\"", Stored(game, FileName));
     }
 
+    [Fact]
+    public void A_count_or_target_raised_beyond_an_int_is_held_to_the_largest_one()
+    {
+        using var game = Restaurants.Start();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var tables = QuestOf(EQuestConditionType.QCN_E_CREATE_TABLE);
+        Store(
+            game,
+            FileName,
+            $$"""{"a":[ {"i":"{{tables.QuestId}}", "c":"3000000000", "t":"99999999999", "r":"False"} ]}"""
+        );
+
+        game.Restart();
+        QuestManager.Init(Restaurants.EventStage, view: null);
+        var again = QuestOf(EQuestConditionType.QCN_E_CREATE_TABLE);
+        Assert.Equal((int.MaxValue, int.MaxValue), (again.CurrentCount, again.TargetCount));
+    }
+
     private static QuestInst QuestOf(EQuestConditionType condition) =>
         QuestManager.Quests.First(quest => quest.QuestConditionTypeEnum == condition);
 

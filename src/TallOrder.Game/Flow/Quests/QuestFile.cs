@@ -24,7 +24,8 @@ internal sealed class QuestFile(int stageId)
             useEncodeFileName: true,
             useEncodeData: true,
             out var text,
-            isSound: json => Parse(json) != null
+            isSound: json => Parse(json) != null,
+            holds: $"the quest progress of event stage {stageId}"
         );
         return Parse(text) ?? [];
     }

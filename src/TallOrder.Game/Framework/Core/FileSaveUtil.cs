@@ -38,15 +38,17 @@ public static class FileSaveUtil
     /// Like <see cref="Load"/>, but false when the file could not be read: it may be sound, so do not write over it.
     /// A file whose text <paramref name="isSound"/> rejects is set aside, and its previous copy is read instead.
     /// </summary>
+    /// <param name="holds">What the file holds, in words for the log, which also names it unencoded.</param>
     public static bool TryLoad(
         string fileName,
         bool useEncodeFileName,
         bool useEncodeData,
         out string text,
-        Predicate<string>? isSound = null
+        Predicate<string>? isSound = null,
+        string? holds = null
     )
     {
-        var wasRead = TryRead(fileName, useEncodeFileName, IsSound, out var content);
+        var wasRead = TryRead(fileName, useEncodeFileName, IsSound, out var content, holds);
         text = content == null ? "" : TextOf(content);
         return wasRead;
 
@@ -80,7 +82,13 @@ public static class FileSaveUtil
         }
     }
 
-    private static bool TryRead(string fileName, bool encodeName, Predicate<byte[]>? isSound, out byte[]? content)
+    private static bool TryRead(
+        string fileName,
+        bool encodeName,
+        Predicate<byte[]>? isSound,
+        out byte[]? content,
+        string? holds = null
+    )
     {
         content = null;
         if (!IsNamed(fileName, nameof(Load)))
@@ -89,7 +97,7 @@ public static class FileSaveUtil
         var name = StoredName(fileName, encodeName);
         try
         {
-            content = files.Read(name, isSound);
+            content = files.Read(name, isSound, holds == null ? fileName : $"{fileName}: {holds}");
             return true;
         }
         catch (IOException failure)

@@ -42,7 +42,14 @@ public static partial class User
         /// <summary>False when the file could not be read. With no sound file there is no record.</summary>
         internal static bool LoadFromLocal(out UserData? record)
         {
-            var wasRead = FileSaveUtil.TryLoad(FileName, true, true, out var json, text => Parse(text) != null);
+            var wasRead = FileSaveUtil.TryLoad(
+                FileName,
+                true,
+                true,
+                out var json,
+                text => Parse(text) != null,
+                "the player's record apart from the restaurant"
+            );
             record = json == "" ? null : Parse(json);
             if (record is { banner_total_cnt: null or [] })
             {

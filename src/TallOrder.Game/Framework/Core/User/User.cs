@@ -94,7 +94,15 @@ public static partial class User
         // A file that cannot be read may be perfectly good, so this run's defaults must never replace it.
         Run.IsUnreadable =
             !UserData.LoadFromLocal(out var stored)
-            | !FileSaveUtil.TryLoad(FILENAME_BIGCOIN, true, USE_ENCODE_BIGCOIN, out var bigCoin);
+            | !FileSaveUtil.TryLoad(
+                FILENAME_BIGCOIN,
+                true,
+                USE_ENCODE_BIGCOIN,
+                out var bigCoin,
+                text => BigInteger.TryParse(text, out _),
+                "the player's big coins"
+            );
+        // Only a missing file reads as none: one that holds no whole number gave way to its previous copy.
         Run.BigCoin = BigInteger.TryParse(bigCoin, out var amount) ? amount : 0;
         Run.Data = stored ?? new UserData();
         if (stored == null && !Run.IsUnreadable)
