@@ -28,8 +28,15 @@ internal sealed class TempFolder(string name) : IDisposable
 
     public byte[] Read(string fileName) => File.ReadAllBytes(this[fileName]);
 
+    public bool Exists(string fileName) => File.Exists(this[fileName]);
+
     public void Delete(string fileName) => File.Delete(this[fileName]);
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>Removes the folder and all it holds, unless the test has already removed it itself.</summary>
+    public void Dispose()
+    {
+        if (Directory.Exists(Path))
+            Directory.Delete(Path, recursive: true);
+    }
 #pragma warning restore RS0030
 }

@@ -13,8 +13,8 @@ public sealed class ProfileTests
     public void Values_of_every_type_survive_a_restart_on_a_real_disk_that_one_game_at_a_time_may_use()
     {
         // What is tested here is the real disk.
-#pragma warning disable RS0030
-        var path = Directory.CreateTempSubdirectory().FullName;
+        using var folder = new TempFolder("profile");
+        var path = folder.Path;
         Start(new DiskFileSystem(path));
         Prefs.State.SetInt("money", int.MaxValue);
         Prefs.State.SetFloat("progress", 33.1f);
@@ -27,10 +27,10 @@ public sealed class ProfileTests
         Assert.Null(new DiskFileSystem(path).TryLock("lock"));
         World.Quit();
 
-        var leftBehind = Path.Combine(path, Preferences + ".5e1f0a2b.tmp");
-        File.WriteAllText(leftBehind, "");
+        var leftBehind = Preferences + ".5e1f0a2b.tmp";
+        folder.Write(leftBehind, "");
         Start(new DiskFileSystem(path));
-        Assert.False(File.Exists(leftBehind));
+        Assert.False(folder.Exists(leftBehind));
         Assert.Equal((int.MaxValue, 33.1f), (Prefs.State.GetInt("money"), Prefs.State.GetFloat("progress")));
         Assert.Equal(("돈 \"1\"", true), (Prefs.Plain.GetString("money"), Prefs.Plain.GetBool("sound")));
         Assert.Equal((7, 7f), (Prefs.Plain.GetInt("money", 7), Prefs.State.GetFloat("broken", 7)));
@@ -38,9 +38,7 @@ public sealed class ProfileTests
         Assert.Throws<IOException>(() => Profile.Current.Files.Write("../outside", [1]));
         World.Quit();
         Assert.Empty(_log);
-        Directory.Delete(path, recursive: true);
     }
-#pragma warning restore RS0030
 
     [Fact]
     public void A_commit_is_whole_or_absent_whichever_file_operation_is_the_last_before_a_crash()

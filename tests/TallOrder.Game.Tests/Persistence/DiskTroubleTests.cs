@@ -15,9 +15,7 @@ public sealed class DiskTroubleTests : IDisposable
     private static readonly string UserRecord = "UserData".EncodeToBase64();
 
     // The trouble is a real disk's, in a real folder.
-#pragma warning disable RS0030
-    private readonly string _path = Directory.CreateTempSubdirectory("tall-order-disk-").FullName;
-#pragma warning restore RS0030
+    private readonly TempFolder _folder = new("disk");
 
     /// <summary>Each trouble, and the words that the player should read about it.</summary>
     public static TheoryData<Trouble, string> Troubles =>
@@ -45,7 +43,7 @@ public sealed class DiskTroubleTests : IDisposable
     )
     {
         var memory = new MemoryFileSystem();
-        var disk = new TroubledDisk(_path);
+        var disk = new TroubledDisk(_folder.Path);
         IFileSystem folder = trouble == Trouble.FailingWrites ? memory : disk;
         using var game = HeadlessGame.Start(Bare.Options with { ProfileFolder = folder });
         Save(game, 1);
@@ -148,9 +146,7 @@ public sealed class DiskTroubleTests : IDisposable
     public void A_folder_in_the_place_of_a_kept_copy_never_stops_saving(string copy, string? preferences)
     {
         using var temp = new TempFolder("kept-copy");
-#pragma warning disable RS0030
-        Directory.CreateDirectory(Path.Combine(temp.Path, copy));
-#pragma warning restore RS0030
+        temp.Folder(copy);
         if (preferences != null)
             temp.Write(Preferences, preferences);
         var disk = new TroubledDisk(temp.Path);
@@ -169,14 +165,10 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Equal((3, 3), (User.Stage, Prefs.State.GetInt("Money")));
     }
 
-    public void Dispose()
-    {
-#pragma warning disable RS0030
-        if (Directory.Exists(_path))
-            Directory.Delete(_path, recursive: true);
-#pragma warning restore RS0030
-    }
+    public void Dispose() => _folder.Dispose();
 
+    // It makes the real disk fail: it removes and remakes its folder, and points files at a device and a folder of the
+    // kernel's that refuse writes.
 #pragma warning disable RS0030
     /// <summary>
     /// A real folder that can be made to fail as a real disk does. Its writes are not moved to a thread, so that a

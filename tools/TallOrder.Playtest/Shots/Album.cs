@@ -70,6 +70,7 @@ internal sealed class Album : IDisposable
     private void Save(string name, byte[] png)
     {
         var path = Path.GetFullPath(Path.Combine(_folder, name + ".png"));
+        // Like the folder, the picture goes where the command line says, outside any profile.
 #pragma warning disable RS0030
         Writing(() => File.WriteAllBytes(path, png));
 #pragma warning restore RS0030
