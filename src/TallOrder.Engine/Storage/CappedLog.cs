@@ -112,7 +112,18 @@ public sealed class CappedLog(
     private void StartAgain()
     {
         if (folder.SizeOf(name) != null)
-            folder.Move(name, name + ".old");
+        {
+            try
+            {
+                folder.Move(name, name + ".old");
+            }
+            catch (IOException)
+            {
+                // The older lines have no place to go, as when a folder has their name. They go now rather than a
+                // file later, so that the file keeps to its cap and new lines still reach it.
+                folder.Truncate(name, 0);
+            }
+        }
         _size = 0;
     }
 

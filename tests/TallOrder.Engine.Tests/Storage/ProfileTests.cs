@@ -175,6 +175,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_full_log_whose_older_lines_have_no_place_to_go_starts_again_where_it_is()
+    {
+        // A folder has the name that the older lines would take.
+        using var real = new TempFolder("log");
+        real.Folder("events.old");
+        var disk = new DiskFileSystem(real.Path);
+        for (var line = 100; line < 200; line++)
+            new CappedLog(disk, "events", maxBytes: 40).AppendLine($"{line}");
+
+        Assert.InRange(disk.SizeOf("events")!.Value, 1, 40);
+        Assert.EndsWith("198\n199\n", Encoding.UTF8.GetString(disk.Read("events")!));
+    }
+
+    [Fact]
     public void A_failed_append_is_told_once_and_leaves_whole_lines_only_as_does_a_run_that_died_in_one()
     {
         _folder.Append("events", "zeroth line\nhalf of a li"u8);
