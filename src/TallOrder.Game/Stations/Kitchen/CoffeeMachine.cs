@@ -63,7 +63,7 @@ public sealed class CoffeeMachine : Area
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.Admits(other))
+        if (PlayerGate.IsPlayer(other))
             this.BeginVisit(PlayerTransfers.PickUp(Ingredients, FinishGuideStep));
     }
 

@@ -16,7 +16,7 @@ public sealed partial class MoneyArea
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.Admits(other))
+        if (PlayerGate.IsPlayer(other))
             RestartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 
@@ -31,6 +31,7 @@ public sealed partial class MoneyArea
 
     private Routine TriggerEnter()
     {
+        yield return PlayerGate.UntilOpen;
         yield return Wait.NextFrame;
         _isActiveTrigger = true;
         if (StationGuide.Finish(GuideStep.CollectStartMoney))

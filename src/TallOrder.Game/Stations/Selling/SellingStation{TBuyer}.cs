@@ -53,7 +53,7 @@ public abstract class SellingStation<TBuyer> : SellingStation
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.Admits(other))
+        if (PlayerGate.IsPlayer(other))
             this.BeginVisit(OnPlayerArrived);
     }
 
