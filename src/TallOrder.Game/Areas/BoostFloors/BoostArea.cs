@@ -51,7 +51,7 @@ public class BoostArea : Area
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             StartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 

@@ -26,7 +26,7 @@ public abstract class Office : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             RestartRoutine(nameof(OpenUI), OpenOnceAdmitted());
     }
 

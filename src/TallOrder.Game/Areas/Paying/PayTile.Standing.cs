@@ -19,7 +19,7 @@ public abstract partial class PayTile
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other) && AcceptsVisits)
+        if (PlayerGate.Admits(other) && AcceptsVisits)
             RestartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 

@@ -54,7 +54,7 @@ public sealed partial class Table
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(CleanOnceDirty());
     }
 

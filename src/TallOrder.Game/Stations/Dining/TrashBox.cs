@@ -20,7 +20,7 @@ public sealed class TrashBox : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(() => RestartRoutine(nameof(Storage), Storage()));
     }
 

@@ -63,7 +63,7 @@ public sealed class CoffeeMachine : Area
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(PlayerTransfers.PickUp(Ingredients, FinishGuideStep));
     }
 

@@ -16,7 +16,7 @@ public sealed partial class MoneyArea
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             RestartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 

@@ -7,7 +7,7 @@ public sealed class DriveCarCounterStorage : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(() => _criveCarCounter.StartStorage());
     }
 

@@ -53,7 +53,7 @@ public abstract class SellingStation<TBuyer> : SellingStation
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(OnPlayerArrived);
     }
 

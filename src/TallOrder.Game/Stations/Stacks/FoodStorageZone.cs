@@ -9,7 +9,7 @@ public abstract class FoodStorageZone : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
+        if (PlayerGate.Admits(other))
             this.BeginVisit(StoreEverything());
     }
 

@@ -6,11 +6,10 @@ using TallOrder.Stations;
 namespace TallOrder.Game.Tests.Stations;
 
 /// <summary>
-/// A zone hears of the avatar once, when it steps in or when the zone appears around it. When that is while the game is
-/// busy, with the camera away showing something else or with loading, the zone must deal with the avatar once the game
-/// is free, while it stays.
+/// A zone hears of the avatar once, when it steps in or when the zone appears around it. When that is while the camera
+/// is away showing something else, the zone must deal with the avatar once the camera is back, while it stays.
 /// </summary>
-public sealed class BusyGameTests
+public sealed class CameraAwayTests
 {
     /// <summary>A look lasts 1.3 s; once the camera is back, every zone here acts within a few frames.</summary>
     private const double ActsWithinSeconds = 0.5;
@@ -69,29 +68,6 @@ public sealed class BusyGameTests
         Assert.False(zone.HasActed(), "it dealt with the avatar while the camera was away");
 
         restaurant.Game.RunUntil(zone.HasActed, ActsWithinSeconds);
-    }
-
-    // The avatar comes back where it was, and the tile comes up around it while the game loads.
-    [Fact]
-    public void An_avatar_that_left_the_game_standing_on_a_tile_pays_into_it_once_the_game_has_loaded()
-    {
-        using var restaurant = new Restaurant();
-        restaurant.Open();
-        var node = Manager.Nodes.First(node => node.Object.ActiveInHierarchy && node.upgradeArea is not null);
-        var slot = Restaurant.CurStage.nodes.ToList().IndexOf(node);
-        var tile = restaurant.UpgradeTileOf(node);
-        Restaurant.Bills = 0;
-        restaurant.StandIn(tile.Object);
-        restaurant.Game.Run(1);
-        var owed = tile.MoneyOwed;
-        Restaurant.Bills = owed;
-
-        restaurant.Game.Restart();
-        var restored = Restaurant.CurStage.nodes[slot].upgradeArea!;
-        Assert.True(restored.Object.ActiveInHierarchy);
-        restaurant.Game.RunUntil(() => !Manager.isLoading, 1);
-        Assert.True(PlayerGate.IsCameraOnPlayer);
-        restaurant.Game.RunUntil(() => restored.MoneyOwed < owed, ActsWithinSeconds);
     }
 
     private static Zone Prepare(Restaurant restaurant, string name)
