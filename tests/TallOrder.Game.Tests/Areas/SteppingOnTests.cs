@@ -90,7 +90,7 @@ public sealed class SteppingOnTests : IDisposable
     private void WalkUpTo(SceneObject target, DrawnShape shape, Vector3 side, Func<bool> reacts)
     {
         _restaurant.StepAway(frames: 5);
-        Game.RunUntil(() => PlayerGate.IsStillOpen);
+        Game.RunUntil(() => PlayerGate.IsOpen);
         var toes = ToesReach();
         _restaurant.Put(target.Position + side * (shape.Half.Length() + 1.5f), frames: 5);
         Assert.False(reacts(), $"{Name(side)}: it reacted before the avatar came near");

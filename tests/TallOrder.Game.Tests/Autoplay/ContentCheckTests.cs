@@ -25,6 +25,22 @@ public sealed class ContentCheckTests
         Assert.Contains(problems, problem => problem.Contains("does not fit Fixture screen/Narrow"));
     }
 
+    // A button laid over the lower half of a text that fits its own frame, as the shop's first reward had; a picture
+    // beneath a text, or below it, covers nothing.
+    [Fact]
+    public void A_text_that_a_picture_drawn_after_it_covers_is_reported_with_the_picture()
+    {
+        var problems = ContentCheck.Run(
+            new HeadlessOptions { GameScene = () => [.. GameScene.Build(), CoveredLabels()] }
+        );
+
+        Assert.Contains(
+            "in English, \"15\" of Covered screen/Covered/Text is covered by Covered screen/Covered/Button",
+            problems
+        );
+        Assert.DoesNotContain(problems, problem => problem.Contains("Underlaid/") || problem.Contains("Below/"));
+    }
+
     [Fact]
     public void A_stage_that_breaks_the_rules_is_reported_for_each_rule()
     {
@@ -109,6 +125,29 @@ public sealed class ContentCheckTests
             $"logged while loading: [StageData.Init] Stage 0 has no price for its {what}: no cost row for \"{key}\".",
             problems
         );
+    }
+
+    /// <summary>Three slots with a text 48 high at the top; a picture over its lower half, beneath it, or below it.</summary>
+    private static SceneObject CoveredLabels()
+    {
+        var screen = Canvas.New("Covered screen");
+        foreach (
+            var (name, isBeneath, pictureTop) in new[]
+            {
+                ("Covered", false, 32f),
+                ("Underlaid", true, 32f),
+                ("Below", false, 64f),
+            }
+        )
+        {
+            var slot = screen.AddRect(name, Place.Sized(132, 160));
+            if (isBeneath)
+                slot.AddRect("Button", Place.Top(0, pictureTop, 116, 72)).Add(new Image());
+            slot.AddRect("Text", Place.AcrossTop(8, 48)).Add(new Label { Text = "15", FontSize = 34 });
+            if (!isBeneath)
+                slot.AddRect("Button", Place.Top(0, pictureTop, 116, 72)).Add(new Image());
+        }
+        return screen;
     }
 
     private static SceneObject OverlongLabel()

@@ -55,8 +55,8 @@ internal sealed class Restaurant : IDisposable
     public void Put(Vector3 at, int frames = 2) => Game.Put(at, frames);
 
     /// <summary>
-    /// Sets the avatar down in a zone and gives the triggers a frame to notice; first, since the stations ignore an
-    /// avatar that walks in while the camera is away showing something else, it waits for the camera to come back.
+    /// Sets the avatar down in a zone and gives the triggers a frame to notice; first, since the stations wait for the
+    /// camera to come back before they deal with an avatar that walks in, it waits for the camera.
     /// </summary>
     public void StandIn(SceneObject zone)
     {

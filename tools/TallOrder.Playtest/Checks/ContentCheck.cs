@@ -219,7 +219,7 @@ public static class ContentCheck
 
     /// <summary>
     /// Every label of every screen, shown or not, fits its frame in every language offered, laid out by the game's own
-    /// code and measured with the fonts that draw it.
+    /// code and measured with the fonts that draw it, and no picture shown with it is drawn over its text.
     /// </summary>
     private static IEnumerable<string> TextFit(HeadlessGame game)
     {
@@ -236,6 +236,8 @@ public static class ContentCheck
                     if (label.Text.Length > 0 && label.Overflows)
                         yield return $"in {each}, \"{label.Text}\" does not fit {label.Object}";
                 }
+                foreach (var (label, cover) in CoveredText.In(Scene.FindAll<Label>(includeInactive: true)))
+                    yield return $"in {each}, \"{label.Text}\" of {label.Object} is covered by {cover}";
             }
         }
         finally

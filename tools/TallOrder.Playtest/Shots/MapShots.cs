@@ -1,12 +1,13 @@
 using TallOrder.Flow;
 using TallOrder.UI;
+using Toastwick.Shop.UI;
 
 namespace TallOrder.Playtest.Shots;
 
 /// <summary>
 /// The screens between the restaurants: the world map with its first-visit zoom and each of its pins' popups, the
-/// welcome back, the event's popup on the way in and with its quests inside, the reward shop, and the settings, closed
-/// and with the languages' list open.
+/// welcome back, the event's popup on the way in and with its quests inside, the reward shop as it opens and with its
+/// slots to be taken and taken, and the settings, closed and with the languages' list open.
 /// </summary>
 internal static class MapShots
 {
@@ -41,6 +42,9 @@ internal static class MapShots
         Show(album, game, "welcome-back", () => Screens.OfflineRewardUIOpen(12_345), () => Screens.GetOfflineReward());
         ShowEventPopup(album, game, "event-popup", eventId);
         Show(album, game, "reward-shop", Screens.ShopOpen, Screens.ShopClose);
+        // The two looks that lay a mark under the amounts, on every slot at once: to be taken, and taken.
+        ShowRewards(album, game, "reward-shop-free", static slot => slot.Refresh_CanGet());
+        ShowRewards(album, game, "reward-shop-taken", static slot => slot.Refresh_Done());
         Show(album, game, "settings", Screens.OnClickSettingButton, () => Screens._settingView.Object.Active = false);
         // The languages' list scrolls: its top, middle and bottom between them show every language by its own name.
         foreach (var (part, position) in new[] { ("top", 1f), ("middle", 0.5f), ("bottom", 0f) })
@@ -70,6 +74,24 @@ internal static class MapShots
 
     private static void ShowEventPopup(Album album, HeadlessGame game, string name, int eventId) =>
         Show(album, game, name, () => Screens.OpenEventStageUI(eventId), () => Screens.CloseEventStageUI(eventId));
+
+    private static void ShowRewards(
+        Album album,
+        HeadlessGame game,
+        string name,
+        Action<TimeRewardProductItemView> look
+    ) =>
+        Show(
+            album,
+            game,
+            name,
+            () =>
+            {
+                Screens.ShopOpen();
+                Array.ForEach(Screens._timeRewardView._items, look);
+            },
+            Screens.ShopClose
+        );
 
     private static void TakePopup(Album album, HeadlessGame game, string name, int stage, float previousProgress)
     {

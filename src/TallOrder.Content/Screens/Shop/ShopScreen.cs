@@ -11,7 +11,7 @@ namespace TallOrder.Content.Screens;
 public static class ShopScreen
 {
     private const float SlotWidth = 132;
-    private const float SlotHeight = 228;
+    private const float SlotHeight = 244;
 
     public static void Build(GameScreens screens)
     {

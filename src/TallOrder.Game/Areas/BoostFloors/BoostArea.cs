@@ -70,9 +70,8 @@ public class BoostArea : Area
 
     private Routine TriggerEnter()
     {
-        yield return Wait.Until(static () => Singletons.Joystick.Direction == Vector2.Zero);
-        if (!PlayerGate.IsStillOpen)
-            yield break;
+        // Standing still is what asks for the offer, and it waits for the camera too, however the two come.
+        yield return Wait.Until(static () => Singletons.Joystick.Direction == Vector2.Zero && PlayerGate.IsOpen);
 
         PauseTween();
         Ui.selectedBoostArea = this;

@@ -27,13 +27,15 @@ public abstract class Office : Component
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (PlayerGate.Admits(other))
-            OpenUI();
+            RestartRoutine(nameof(OpenUI), OpenOnceAdmitted());
     }
 
     protected override void OnTriggerExit(SceneObject other)
     {
-        if (PlayerGate.IsPlayer(other))
-            CloseUI();
+        if (!PlayerGate.IsPlayer(other))
+            return;
+        StopRoutines(nameof(OpenUI));
+        CloseUI();
     }
 
     /// <summary>A stage change takes the office away without an exit, and has already switched the kind of stage.</summary>
@@ -44,6 +46,12 @@ public abstract class Office : Component
         _isOpen = false;
         CloseMainStagePanel();
         Ui.PlayerTotalUpgradeUIClose();
+    }
+
+    private Routine OpenOnceAdmitted()
+    {
+        yield return PlayerGate.UntilOpen;
+        OpenUI();
     }
 
     private protected abstract void OpenPanel(bool isEventStage);

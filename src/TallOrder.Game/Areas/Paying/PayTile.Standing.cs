@@ -57,6 +57,7 @@ public abstract partial class PayTile
 
     private Routine TriggerEnter()
     {
+        yield return PlayerGate.UntilOpen;
         var player = Game.CurStage.Player;
         while (TakesLock && player.isAreaEnter)
         {
@@ -74,10 +75,11 @@ public abstract partial class PayTile
         }
         SwellTo(SwollenScale);
         yield return Wait.NextFrame;
+        yield return PlayerGate.UntilOpen;
 
         if (_progress != Purchase.Open)
             Release();
-        else if (PlayerGate.IsStillOpen && AcceptsVisits)
+        else if (AcceptsVisits)
             StartRoutine(nameof(Visit), Visit());
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private const float LookHoldSeconds = 0.7f;
     private const float LookQueueSeconds = 0.71f;
 
-    /// <summary>Stations, tiles and piles ignore the avatar until the camera is back.</summary>
+    /// <summary>Stations, tiles and piles wait for the camera to be back before they deal with the avatar.</summary>
     public void CameraMove(SceneObject target) => StartRoutine(nameof(CameraMove), LookAt(target));
 
     private Routine LookAt(SceneObject target)

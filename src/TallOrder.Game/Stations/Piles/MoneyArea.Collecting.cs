@@ -31,6 +31,7 @@ public sealed partial class MoneyArea
 
     private Routine TriggerEnter()
     {
+        yield return PlayerGate.UntilOpen;
         yield return Wait.NextFrame;
         _isActiveTrigger = true;
         if (StationGuide.Finish(GuideStep.CollectStartMoney))

@@ -7,7 +7,7 @@ internal static class Visits
 
     extension(Component zone)
     {
-        /// <summary>Runs the routine a frame from now, unless the camera or a stage change has taken over by then.</summary>
+        /// <summary>Runs the routine a frame from now, or once the game can deal with the avatar if it cannot then.</summary>
         public void BeginVisit(Routine visit) => zone.RestartRoutine(TriggerEnter, NextFrame(visit));
 
         /// <inheritdoc cref="BeginVisit(Component, Routine)"/>
@@ -19,8 +19,8 @@ internal static class Visits
     private static Routine NextFrame(Routine visit)
     {
         yield return Wait.NextFrame;
-        if (PlayerGate.IsCameraOnPlayer && !Singletons.gameManager.StageChangeWait)
-            yield return Wait.For(visit);
+        yield return PlayerGate.UntilOpen;
+        yield return Wait.For(visit);
     }
 
     private static Routine Once(Action action)
