@@ -15,7 +15,7 @@ public static class PlayerGate
     public static bool IsOpen => IsCameraOnPlayer && !Singletons.gameManager.StageChangeWait;
 
     /// <summary>Waits until <see cref="IsOpen"/>, and not at all when it already is.</summary>
-    public static Wait UntilOpen => Wait.Until(static () => IsOpen);
+    public static readonly Wait UntilOpen = Wait.Until(static () => IsOpen);
 
     public static bool IsPlayer(SceneObject other) => other.Name.Contains("Player");
 
