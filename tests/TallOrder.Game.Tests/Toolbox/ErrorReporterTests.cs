@@ -140,6 +140,31 @@ public sealed class ErrorReporterTests
     }
 
     [Fact]
+    public void An_answer_that_never_ends_is_cut_off_soon_and_fails_its_post()
+    {
+        using var chat = new LoopbackChat(
+            path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5","message":{"text":"Boom"""),
+            isEndless: true
+        );
+        using var game = StartReporting(chat.Host);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        StepUntil(
+            game,
+            () => chat.EndlessBytesSent >= 0 && game.Log.Any(line => line.Message == "[SlackLogger] ERROR")
+        );
+        game.Run(5);
+
+        Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
+        // On top of what the reporter read come the few megabytes that the sockets between hold.
+        Assert.InRange(chat.EndlessBytesSent, SlackLogger.LongestAnswerBytes, 64L * SlackLogger.LongestAnswerBytes);
+        Assert.Contains(
+            game.Log,
+            line => line is { Level: LogLevel.Warning, Message: "[SlackLogger] HttpRequestException" }
+        );
+    }
+
+    [Fact]
     public void A_report_that_quitting_cuts_short_says_nothing_in_the_next_games_log()
     {
         // A real connection fails as soon as quitting closes it, before or after the next game starts; a held post

@@ -18,6 +18,12 @@ public sealed class SlackLogger : IDisposable
     public const string ScreenshotFile = "screen_shot.png";
     public const string ProductName = "Tall Order";
 
+    /// <summary>
+    /// The service's answers are small JSON objects that repeat the message they answer, stack trace and all. A longer
+    /// one fails its post, as an answer that never ends would otherwise take all the memory there is.
+    /// </summary>
+    public const int LongestAnswerBytes = 1 << 20;
+
     private const string NoAnswer = "ERROR";
     private const float WaitBeforeUpload = 2;
     private static readonly string[] LoggedFields = ["ok", "error", "ts"];
@@ -44,6 +50,7 @@ public sealed class SlackLogger : IDisposable
 #pragma warning restore CA2000
         {
             Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LongestAnswerBytes,
         };
         host.StartRoutine(TakeReports());
     }
