@@ -14,6 +14,7 @@ public sealed class ErrorReporterTests
 {
     private const string Channel = "C0TEST";
     private const string Token = "xoxb-0000000000-0000000000000-abcdefghijklmnopqrstuvwx";
+    private const string NoHost = "http://127.0.0.1";
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(10);
     private static readonly byte[] Picture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
 
@@ -138,6 +139,60 @@ public sealed class ErrorReporterTests
         );
     }
 
+    [Fact]
+    public void An_answer_that_never_ends_is_cut_off_soon_and_fails_its_post()
+    {
+        using var chat = new LoopbackChat(
+            path => (HttpStatusCode.OK, """{"ok":true,"ts":"17.5","message":{"text":"Boom"""),
+            isEndless: true
+        );
+        using var game = StartReporting(chat.Host);
+
+        Log.Exception(Thrown(() => throw new InvalidOperationException("Boom")));
+        StepUntil(
+            game,
+            () => chat.EndlessBytesSent >= 0 && game.Log.Any(line => line.Message == "[SlackLogger] ERROR")
+        );
+        game.Run(5);
+
+        Assert.Equal(SlackLogger.MessagePath, Assert.Single(chat.Posts).Path);
+        // On top of what the reporter read come the few megabytes that the sockets between hold.
+        Assert.InRange(chat.EndlessBytesSent, SlackLogger.LongestAnswerBytes, 64L * SlackLogger.LongestAnswerBytes);
+        Assert.Contains(
+            game.Log,
+            line => line is { Level: LogLevel.Warning, Message: "[SlackLogger] HttpRequestException" }
+        );
+    }
+
+    [Fact]
+    public void A_report_that_quitting_cuts_short_says_nothing_in_the_next_games_log()
+    {
+        // A real connection fails as soon as quitting closes it, before or after the next game starts; a held post
+        // fails only once the next game runs, which is when the reporter of the game before must stay silent.
+        var owner = new ReporterOwner();
+        using (
+            var quitting = new HeadlessGame(
+                Bare.Options with
+                {
+                    IsDev = true,
+                    ProfileFolder = ReportingProfile(NoHost),
+                    GameScene = () => [new SceneObject("Reporter").Add(owner).Object],
+                }
+            )
+        )
+        {
+            quitting.FinishLoading();
+            owner.Reporter.SendToRemote("InvalidOperationException: Boom", "at Boom()");
+            quitting.RunUntil(() => owner.Posts.Count == 1, withinSeconds: 1);
+        }
+
+        using var next = HeadlessGame.Start(Bare.Options with { IsDev = true });
+        owner.Posts.Fail();
+        next.Run(1);
+
+        Assert.DoesNotContain(next.Log, line => line.Message.StartsWith("[SlackLogger]"));
+    }
+
     [Theory]
     [InlineData(false, Channel, Token, "")]
     [InlineData(true, "", Token, "")]
@@ -191,19 +246,11 @@ public sealed class ErrorReporterTests
         Func<byte[]>? capture = null
     )
     {
-        var profile = new MemoryFileSystem();
-        var settings = new Dictionary<string, string>
-        {
-            ["host"] = host,
-            ["token"] = token,
-            ["channel"] = channel,
-        };
-        profile.Write(BuildSetting.ErrorReportsFile, JsonSerializer.SerializeToUtf8Bytes(settings));
         var game = HeadlessGame.Start(
             Bare.Options with
             {
                 IsDev = isDev,
-                ProfileFolder = profile,
+                ProfileFolder = ReportingProfile(host, channel, token),
                 BeforeFirstFrame = () =>
                 {
                     Device.Current.AppVersion = "1.4.0";
@@ -213,6 +260,19 @@ public sealed class ErrorReporterTests
         );
         game.ExpectError("Boom");
         return game;
+    }
+
+    private static MemoryFileSystem ReportingProfile(string host, string channel = Channel, string token = Token)
+    {
+        var profile = new MemoryFileSystem();
+        var settings = new Dictionary<string, string>
+        {
+            ["host"] = host,
+            ["token"] = token,
+            ["channel"] = channel,
+        };
+        profile.Write(BuildSetting.ErrorReportsFile, JsonSerializer.SerializeToUtf8Bytes(settings));
+        return profile;
     }
 
     /// <summary>The answers come over a real socket, so this is bounded in real time too.</summary>
@@ -244,4 +304,38 @@ public sealed class ErrorReporterTests
     }
 
     private static void Fail(string message) => throw new InvalidOperationException(message);
+
+    /// <summary>A reporter on an object of the scene, let go of at quit as the game's own is.</summary>
+    private sealed class ReporterOwner : Component
+    {
+        public HeldPosts Posts { get; } = new();
+
+        public SlackLogger Reporter { get; private set; } = null!;
+
+        protected override void OnCreate() => Reporter = new SlackLogger(this, Posts);
+
+        protected override void OnQuit() => Reporter.Dispose();
+    }
+
+    /// <summary>Holds every post, whatever would cancel it, until <see cref="Fail"/> fails them all.</summary>
+    private sealed class HeldPosts : HttpMessageHandler
+    {
+        // Its continuations run within Fail, so the posts have failed, and been handled, once it returns.
+        private readonly TaskCompletionSource _failed = new();
+        private int _count;
+
+        public int Count => Volatile.Read(ref _count);
+
+        public void Fail() => _failed.SetResult();
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
+        {
+            Interlocked.Increment(ref _count);
+            await _failed.Task.ConfigureAwait(false);
+            throw new HttpRequestException("The connection was lost.");
+        }
+    }
 }

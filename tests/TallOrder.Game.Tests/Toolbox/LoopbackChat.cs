@@ -8,16 +8,26 @@ namespace TallOrder.Game.Tests.Toolbox;
 /// <summary>A chat service on the loopback address that records every post and answers as it is told.</summary>
 internal sealed class LoopbackChat : IDisposable
 {
+    private const int FillerBytes = 64 * 1024;
+
     private readonly HttpListener _listener = new();
     private readonly Func<string, (HttpStatusCode Status, string Body)?> _answer;
     private readonly string? _redirectTo;
+    private readonly bool _isEndless;
+    private long _endlessBytesSent = -1;
 
     /// <param name="answer">From the request's path; null leaves the request unanswered.</param>
     /// <param name="redirectTo">A host that every answer names as the place to go, under the request's path.</param>
-    public LoopbackChat(Func<string, (HttpStatusCode, string)?> answer, string? redirectTo = null)
+    /// <param name="isEndless">Every answer goes on after its text until the asker hangs up.</param>
+    public LoopbackChat(
+        Func<string, (HttpStatusCode, string)?> answer,
+        string? redirectTo = null,
+        bool isEndless = false
+    )
     {
         _answer = answer;
         _redirectTo = redirectTo;
+        _isEndless = isEndless;
         Host = $"http://127.0.0.1:{FreePort()}";
         _listener.Prefixes.Add(Host + "/");
         _listener.Start();
@@ -27,6 +37,9 @@ internal sealed class LoopbackChat : IDisposable
     public string Host { get; }
 
     public ConcurrentQueue<Post> Posts { get; } = new();
+
+    /// <summary>What the last endless answer had sent when its asker hung up; -1 until one has.</summary>
+    public long EndlessBytesSent => Interlocked.Read(ref _endlessBytesSent);
 
     public void Dispose() => _listener.Close();
 
@@ -60,7 +73,30 @@ internal sealed class LoopbackChat : IDisposable
             if (_redirectTo is not null)
                 context.Response.RedirectLocation = _redirectTo + path;
             await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(text));
-            context.Response.Close();
+            if (_isEndless)
+                await AnswerWithoutEnd(context.Response);
+            else
+                context.Response.Close();
+        }
+    }
+
+    private async Task AnswerWithoutEnd(HttpListenerResponse response)
+    {
+        var filler = new byte[FillerBytes];
+        Array.Fill(filler, (byte)'x');
+        var sent = 0L;
+        try
+        {
+            while (true)
+            {
+                await response.OutputStream.WriteAsync(filler);
+                sent += filler.Length;
+            }
+        }
+        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)
+        {
+            response.Abort();
+            Interlocked.Exchange(ref _endlessBytesSent, sent);
         }
     }
 

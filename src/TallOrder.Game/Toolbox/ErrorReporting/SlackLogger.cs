@@ -18,6 +18,12 @@ public sealed class SlackLogger : IDisposable
     public const string ScreenshotFile = "screen_shot.png";
     public const string ProductName = "Tall Order";
 
+    /// <summary>
+    /// The service's answers are small JSON objects that repeat the message they answer, stack trace and all. A longer
+    /// one fails its post, as an answer that never ends would otherwise take all the memory there is.
+    /// </summary>
+    public const int LongestAnswerBytes = 1 << 20;
+
     private const string NoAnswer = "ERROR";
     private const float WaitBeforeUpload = 2;
     private static readonly string[] LoggedFields = ["ok", "error", "ts"];
@@ -28,6 +34,8 @@ public sealed class SlackLogger : IDisposable
     private readonly ConcurrentQueue<(string Condition, string StackTrace)> _pending = new();
     private readonly Component _host;
     private readonly HttpClient _http;
+    private readonly Lock _lifetime = new();
+    private bool _disposed;
     private bool? _enabled;
     private volatile bool _refusedHost;
     private bool _pictureFailed;
@@ -42,6 +50,7 @@ public sealed class SlackLogger : IDisposable
 #pragma warning restore CA2000
         {
             Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LongestAnswerBytes,
         };
         host.StartRoutine(TakeReports());
     }
@@ -208,7 +217,13 @@ public sealed class SlackLogger : IDisposable
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
-            Log.Warning("[SlackLogger] " + exception.GetType().Name);
+            // A post that the end of the run cut short fails after the run is gone, and the log it would write to
+            // is the next run's.
+            lock (_lifetime)
+            {
+                if (!_disposed)
+                    Log.Warning("[SlackLogger] " + exception.GetType().Name);
+            }
             return null;
         }
         finally
@@ -242,8 +257,16 @@ public sealed class SlackLogger : IDisposable
     private static string ThreadOf(string answer) =>
         ObjectIn(answer)?["ts"] is JsonValue ts && ts.TryGetValue<string>(out var thread) ? thread : "";
 
-    /// <summary>Closes the connections to the chat service; a report still under way ends as if it timed out.</summary>
-    public void Dispose() => _http.Dispose();
+    /// <summary>
+    /// Closes the connections to the chat service. A report still under way ends with its run, and says nothing more.
+    /// </summary>
+    public void Dispose()
+    {
+        // Taken before the connections close, so that a failing post either logs while its run lasts, or not at all.
+        lock (_lifetime)
+            _disposed = true;
+        _http.Dispose();
+    }
 
     private sealed class Limits
     {
