@@ -91,7 +91,11 @@ internal sealed class Batch(GL gl, Flusher flusher, MeshData mesh, Material mate
     public (int Triangles, int DrawCalls) Draw(List<Instance> instances, Vector3 look, bool isViewMirrored = false)
     {
         gl.FrontFace(isMirrored != isViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var drawn = (_uploaded ??= new GpuMesh(gl, mesh)).Draw(instances, look, material.IsTransparent);
+        var drawn = (_uploaded ??= new GpuMesh(gl, mesh, highestFirst: !material.IsTransparent)).Draw(
+            instances,
+            look,
+            material.IsTransparent
+        );
         flusher.Drew(drawn.Triangles);
         return drawn;
     }

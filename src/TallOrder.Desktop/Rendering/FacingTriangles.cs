@@ -10,7 +10,7 @@ namespace TallOrder.Desktop;
 /// orthographic, so whether a face is turned away depends only on the direction of looking, and only the faces that
 /// the driver would have culled are left out, in their own order: the picture is the same.
 /// </summary>
-internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
+internal sealed class FacingTriangles(GL gl, Vertex[] vertices, int[] indices) : IDisposable
 {
     /// <summary>
     /// How many looks a mesh keeps its faces for: the sun's, the restaurant camera's and that of a screen's own camera,
@@ -93,7 +93,6 @@ internal sealed class FacingTriangles(GL gl, MeshData mesh) : IDisposable
 
     private uint Upload(Vector3 look, out int triangles)
     {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         var kept = new List<int>(indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {

@@ -15,11 +15,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly LieGroups _groups = new();
     private int _firstInstance = -1;
 
-    public GpuMesh(GL gl, MeshData data)
+    /// <param name="highestFirst">Whether the triangles are drawn highest first (see <see cref="HighestFirst"/>).</param>
+    public GpuMesh(GL gl, MeshData data, bool highestFirst)
     {
         _gl = gl;
         TriangleCount = data.TriangleCount;
-        _facing = new FacingTriangles(gl, data);
+        var indices = highestFirst ? HighestFirst.Order(data) : data.Indices;
+        _facing = new FacingTriangles(gl, data.Vertices, indices);
         (_layout, _vertices, _indices, _instances) = (
             gl.GenVertexArray(),
             gl.GenBuffer(),
@@ -29,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(_layout);
 
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, data.Indices, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
 
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.Vertices, GLEnum.StaticDraw);

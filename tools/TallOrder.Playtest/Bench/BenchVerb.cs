@@ -99,7 +99,7 @@ internal sealed class BenchVerb : Verb
         var firstStage = new BusiestScene(game, fps, Stages.First);
         firstStage.EnterStage();
         firstStage.SetUp();
-        var (firstStageFrames, _, _) = TimeFrames(firstStage, renderer, fps);
+        var (firstStageFrames, firstStageTriangles, firstStageDrawCalls) = TimeFrames(firstStage, renderer, fps);
 
         var peaks = new List<double>();
         for (var round = 0; round < VisitRounds; round++)
@@ -120,6 +120,8 @@ internal sealed class BenchVerb : Verb
             Round(Math.Max(updates.Max, events.Max)),
             Round(events.Max),
             Round(firstStageFrames.Percentile(Median)),
+            firstStageTriangles,
+            firstStageDrawCalls,
             BusiestScene.Highest
         );
         return (game.Errors.Count == 0, report);
@@ -231,6 +233,8 @@ internal sealed class BenchVerb : Verb
         double WorstUpdateMs,
         double WorstUpdateOnBuildOrPopupMs,
         double FirstStageFrameMsP50,
+        int FirstStageTriangles,
+        int FirstStageDrawCalls,
         int Stage
     );
 }

@@ -42,15 +42,23 @@ public class Theme(StageStyle style)
     /// <summary>Adds everything else that is only there to be seen: walls, decor, the street and what lies beyond.</summary>
     public virtual void Dress(SceneObject scenery, Site site)
     {
+        // Apart, as the drawing goes highest first: the walls before the land behind them, and the floors before the
+        // land that reaches under their edges, so that what is hidden is never shaded.
         scenery.AddMesh(
-            "Shell",
+            "Walls",
+            Modeller.SeenFromAbove(m =>
+            {
+                foreach (var wall in site.Walls.Concat(site.Partitions))
+                    AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
+            })
+        );
+        scenery.AddMesh(
+            "Ground",
             Modeller.SeenFromAbove(m =>
             {
                 var covers = new GroundCovers([.. site.Plan.Rooms.Select(room => room.Footprint)]);
                 Ground(m, covers, site);
                 covers.Lay(m);
-                foreach (var wall in site.Walls.Concat(site.Partitions))
-                    AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
             })
         );
         foreach (var side in Surroundings(site))
