@@ -17,8 +17,9 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     // The kind of the last failure of each file of this spell. Written by the preferences' thread.
     private readonly Dictionary<string, StorageNotice> _failing = [];
 
-    // The files of this spell that are appended to, not written whole.
-    private readonly HashSet<string> _appended = [];
+    // The files written whole whose last write failed for want of space, whether or not the spell has ended: one small
+    // file that fits again says nothing of a larger one.
+    private readonly HashSet<string> _shortOfSpace = [];
 
     // Files that could not be read. Their owners do not write them, lest a sound file be lost.
     private readonly HashSet<string> _unreadable = [];
@@ -31,10 +32,10 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
     {
         lock (_failing)
         {
+            _shortOfSpace.Remove(name);
             if (!_failing.ContainsKey(name))
                 return;
             _failing.Clear();
-            _appended.Clear();
         }
     }
 
@@ -44,7 +45,7 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
         get
         {
             lock (_failing)
-                return _failing.Any(file => file.Value == StorageNotice.DiskFull && !_appended.Contains(file.Key));
+                return _shortOfSpace.Count > 0;
         }
     }
 
@@ -55,8 +56,10 @@ internal sealed class WriteFailures(Action<StorageNotice> notify)
         {
             var isTold = _failing.ContainsValue(notice);
             _failing[name] = notice;
-            if (isAppend)
-                _appended.Add(name);
+            if (!isAppend && notice == StorageNotice.DiskFull)
+                _shortOfSpace.Add(name);
+            else
+                _shortOfSpace.Remove(name);
             if (isTold)
                 return;
         }

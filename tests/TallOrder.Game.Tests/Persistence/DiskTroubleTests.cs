@@ -116,8 +116,15 @@ public sealed class DiskTroubleTests : IDisposable
         game.Run(1);
         Assert.Equal(size, disk.SizeOf(AnalyticsJournal.FileName));
 
+        // Some space is freed: the small user record fits again, while the preferences, not yet written again, do
+        // not.
+        disk.FailsOnly = Preferences;
+        User.Save();
+        AnalyticsJournal.Record("test", "call", "still waiting");
+        Assert.Equal(size, disk.SizeOf(AnalyticsJournal.FileName));
+
         disk.Failing = null;
-        Save(game, 3);
+        Save(game, 4);
         AnalyticsJournal.Record("test", "call", "after");
         var names = Encoding
             .UTF8.GetString(disk.Read(AnalyticsJournal.FileName)!)
@@ -128,7 +135,8 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Equal([.. Enumerable.Range(0, waited.Length).Select(line => $"waited {line}")], waited);
         Assert.Equal("after", names[^1]);
         var dropped = Assert.Single(game.Log, line => line.Message.Contains("were dropped")).Message;
-        Assert.StartsWith($"{Lines - waited.Length} lines of {AnalyticsJournal.FileName}", dropped);
+        // The line recorded while only the preferences failed waited as well, and found no room.
+        Assert.StartsWith($"{Lines + 1 - waited.Length} lines of {AnalyticsJournal.FileName}", dropped);
     }
 
     /// <summary>A folder in the place of each copy that a file keeps, with the preferences sound or damaged.</summary>
@@ -192,6 +200,9 @@ public sealed class DiskTroubleTests : IDisposable
             }
         }
 
+        /// <summary>The file, with its temporary copies, that <see cref="Failing"/> is for; null for all.</summary>
+        public string? FailsOnly { get; set; }
+
         public IReadOnlyCollection<string> Names => _disk.Names;
 
         public long? SizeOf(string name) => _disk.SizeOf(name);
@@ -201,7 +212,9 @@ public sealed class DiskTroubleTests : IDisposable
         public void Write(string name, ReadOnlySpan<byte> content)
         {
             // The real device that is always full, and a folder of the kernel's that takes no new files, stand in.
-            var target = Failing switch
+            var target = (
+                FailsOnly is null || name.StartsWith(FailsOnly, StringComparison.Ordinal) ? Failing : null
+            ) switch
             {
                 Trouble.FullDisk => "/dev/full",
                 Trouble.ReadOnlyFolder => "/sys/tall-order",
