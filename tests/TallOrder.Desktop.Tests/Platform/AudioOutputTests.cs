@@ -19,14 +19,22 @@ public sealed class AudioOutputTests : WorldTest
         SDL_SetLogPriorities(SDL_LogPriority.SDL_LOG_PRIORITY_COUNT); // This driver announces itself as an error.
         var level = new Vector2(0.5f, -0.25f);
 
-        using (new AudioOutput(Mixer.Current))
+        try
         {
+            using var output = new AudioOutput(Mixer.Current);
             Loop(new AudioClip("Level", 1, frames => Array.Fill(frames, level))).Play();
 
             // The device's own thread writes the recording, so only a limit in wall time can end the wait for it.
 #pragma warning disable RS0030
             Assert.True(SpinWait.SpinUntil(IsRecorded, Processes.Patience));
 #pragma warning restore RS0030
+        }
+        finally
+        {
+            // The settings are the process's, and the tests after this one expect SDL's own.
+            SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
+            SDL_ResetHint(SDL_HINT_AUDIO_FORMAT);
+            SDL_ResetLogPriorities();
         }
 
         bool IsRecorded() =>

@@ -6,8 +6,16 @@ namespace TallOrder.Game.Tests.Toolbox;
 
 public sealed class CurrencyCounterTests : ToolboxWorld
 {
-    private static readonly Signal<int> Changed = new();
+    // The counters' own hooks are static, so these are too; each test begins them anew, so that no counter of an
+    // earlier test's world still hears them.
+    private static Signal<int> Changed = new();
     private static int _balance;
+
+    public CurrencyCounterTests()
+    {
+        Changed = new();
+        _balance = 0;
+    }
 
     [Fact]
     public void A_gain_counts_up_while_a_loss_shows_at_once_and_only_the_last_counter_animates()

@@ -10,7 +10,10 @@ internal sealed class LoopbackChat : IDisposable
 {
     private const int FillerBytes = 64 * 1024;
 
-    private readonly HttpListener _listener = new();
+    /// <summary>Ports tried before giving up, should other programs keep taking the free one first.</summary>
+    private const int PortsTried = 5;
+
+    private readonly HttpListener _listener;
     private readonly Func<string, (HttpStatusCode Status, string Body)?> _answer;
     private readonly string? _redirectTo;
     private readonly bool _isEndless;
@@ -28,9 +31,7 @@ internal sealed class LoopbackChat : IDisposable
         _answer = answer;
         _redirectTo = redirectTo;
         _isEndless = isEndless;
-        Host = $"http://127.0.0.1:{FreePort()}";
-        _listener.Prefixes.Add(Host + "/");
-        _listener.Start();
+        (_listener, Host) = Listen();
         _ = Task.Run(Serve);
     }
 
@@ -42,6 +43,28 @@ internal sealed class LoopbackChat : IDisposable
     public long EndlessBytesSent => Interlocked.Read(ref _endlessBytesSent);
 
     public void Dispose() => _listener.Close();
+
+    /// <summary>
+    /// Listens on a port that was free a moment before. The listener cannot ask for any free port itself, so another
+    /// program may take that one in between; then it takes the next that is free.
+    /// </summary>
+    private static (HttpListener Listener, string Host) Listen()
+    {
+        for (var tried = 1; ; tried++)
+        {
+            var host = $"http://127.0.0.1:{FreePort()}";
+            var listener = new HttpListener { Prefixes = { host + "/" } };
+            try
+            {
+                listener.Start();
+                return (listener, host);
+            }
+            catch (HttpListenerException) when (tried < PortsTried)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     private static int FreePort()
     {
