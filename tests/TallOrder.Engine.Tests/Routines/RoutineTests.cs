@@ -39,6 +39,54 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    // Deeper calls come back in order; a call one deep allocates nothing of its own, as staff and customers make one
+    // at nearly every step.
+    [Fact]
+    public void Nested_routines_return_to_their_callers_in_order_and_a_call_one_deep_allocates_nothing()
+    {
+        _host.StartRoutine(Outer());
+        Step(10);
+        Assert.Equal(["in 0 at 1", "in 1 at 2", "in 2 at 3", "back 3"], _marks);
+
+        var allocated = new long[2];
+        for (var run = 0; run < allocated.Length; run++)
+        {
+            var inner = Quiet();
+            _host.StartRoutine(Calling(inner));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(1);
+            allocated[run] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Step(2);
+        }
+        // The first run may load what the runtime needs for the first call.
+        Assert.Equal(0, allocated[^1]);
+
+        Routine Outer()
+        {
+            yield return Wait.For(Nest(2));
+            Mark("back");
+        }
+
+        Routine Nest(int depth)
+        {
+            if (depth > 0)
+                yield return Wait.For(Nest(depth - 1));
+            yield return Wait.NextFrame;
+            Mark($"in {depth} at");
+        }
+
+        static Routine Calling(Routine inner)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.For(inner);
+        }
+
+        static Routine Quiet()
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
     [Fact]
     public void A_shared_wait_has_a_deadline_for_each_routine_and_only_scaled_waits_freeze()
     {
