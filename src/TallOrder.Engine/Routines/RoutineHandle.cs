@@ -10,6 +10,7 @@ public sealed class RoutineHandle
 
     private readonly Component? _owner;
     private Routine? _body;
+
     /// <summary>
     /// The routine that called the present body. Most calls nest one deep, so the callers above it wait in a stack
     /// that is made only when a call nests deeper.
@@ -28,6 +29,20 @@ public sealed class RoutineHandle
     internal string? Name { get; }
 
     private static Roster<RoutineHandle> All => PerRun<Roster<RoutineHandle>>.Value;
+
+    /// <summary>
+    /// Puts a running routine behind every other, as though it had just been started and had come to the wait where it
+    /// stands: it goes on in the next frame, after those started before now. A routine that would otherwise be started anew at each event
+    /// keeps the same place in the order of a frame this way, without a new routine each time.
+    /// </summary>
+    public void MoveToBack()
+    {
+        if (!IsRunning)
+            return;
+        All.Remove(this);
+        All.Add(this);
+        _waitingSince = Clock.Frame;
+    }
 
     /// <summary>Ends the routine where it stands, running none of its clean-up. Harmless if it has ended.</summary>
     public void Stop()

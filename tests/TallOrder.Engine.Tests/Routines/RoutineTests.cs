@@ -87,6 +87,26 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    // Moved by a routine that runs before it in frame 2, the target sits that frame out, and from then on comes after
+    // the routine that was started after it.
+    [Fact]
+    public void A_routine_moved_to_the_back_goes_on_in_the_next_frame_after_those_started_before_the_move()
+    {
+        RoutineHandle? target = null;
+        _host.StartRoutine(MoveInFrame(2));
+        target = _host.StartRoutine(EveryFrame("target"));
+        _host.StartRoutine(EveryFrame("other"));
+        Step(3);
+
+        Assert.Equal(["target 0", "other 0", "target 1", "other 1", "other 2", "other 3", "target 3"], _marks);
+
+        Routine MoveInFrame(long frame)
+        {
+            yield return Wait.Until(() => Clock.Frame == frame);
+            target!.MoveToBack();
+        }
+    }
+
     [Fact]
     public void A_shared_wait_has_a_deadline_for_each_routine_and_only_scaled_waits_freeze()
     {
@@ -158,6 +178,15 @@ public sealed class RoutineTests : WorldTest
     }
 
     private void Mark(string name) => _marks.Add($"{name} {Clock.Frame}");
+
+    private Routine EveryFrame(string mark)
+    {
+        while (true)
+        {
+            Mark(mark);
+            yield return Wait.NextFrame;
+        }
+    }
 
     private Routine After(Wait wait, string? mark)
     {

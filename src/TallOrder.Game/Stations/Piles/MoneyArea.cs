@@ -22,9 +22,10 @@ public sealed partial class MoneyArea : Area
     private bool _wasPaidInto;
     private bool _firstAdd;
 
-    /// <summary>The beat of the payment being stacked, and the frame in which it came.</summary>
+    /// <summary>The beat of the payment being stacked.</summary>
     private TransferPace _pace;
-    private long _paidInFrame;
+
+    private RoutineHandle? _stacking;
 
     /// <summary>The bills that can be seen.</summary>
     public ItemStack Money => field ??= new ItemStack(Object) { Grid = new StackGrid(raw, col) };
@@ -73,18 +74,22 @@ public sealed partial class MoneyArea : Area
     protected override void OnEnable()
     {
         base.OnEnable();
-        StartRoutine(Stacking());
+        _stacking = StartRoutine(Stacking());
         BeginPayment();
     }
 
     protected override void OnDisable() => _isActiveTrigger = false;
 
-    /// <summary>The first bill of a payment appears at once, and <see cref="Stacking"/> adds the rest from the next frame.</summary>
+    /// <summary>
+    /// The first bill of a payment appears at once, and <see cref="Stacking"/> adds the rest from the next frame, in the
+    /// place among the frame's routines that a routine started now would have.
+    /// </summary>
     private void BeginPayment()
     {
         if (!Object.ActiveInHierarchy || !IsAddMoney)
             return;
-        (_pace, _paidInFrame) = (new TransferPace { Step = addMoneyTime }, Clock.Frame);
+        _pace = new TransferPace { Step = addMoneyTime };
+        _stacking?.MoveToBack();
         StackBill();
         StackDueBills();
     }
@@ -98,8 +103,7 @@ public sealed partial class MoneyArea : Area
         while (true)
         {
             yield return Wait.NextFrame;
-            if (Clock.Frame != _paidInFrame)
-                StackDueBills();
+            StackDueBills();
         }
     }
 
