@@ -10,7 +10,13 @@ public sealed class RoutineHandle
 
     private readonly Component? _owner;
     private Routine? _body;
-    private Stack<Routine>? _callers;
+
+    /// <summary>
+    /// The routine that called the present body. Most calls nest one deep, so the callers above it wait in a stack
+    /// that is made only when a call nests deeper.
+    /// </summary>
+    private Routine? _caller;
+    private Stack<Routine>? _outerCallers;
     private Wait _wait;
     private long _waitingSince;
     private double _deadline;
@@ -24,13 +30,27 @@ public sealed class RoutineHandle
 
     private static Roster<RoutineHandle> All => PerRun<Roster<RoutineHandle>>.Value;
 
+    /// <summary>
+    /// Puts a running routine behind every other, as though it had just been started and had come to the wait where it
+    /// stands: it goes on in the next frame, after those started before now. A routine that would otherwise be started anew at each event
+    /// keeps the same place in the order of a frame this way, without a new routine each time.
+    /// </summary>
+    public void MoveToBack()
+    {
+        if (!IsRunning)
+            return;
+        All.Remove(this);
+        All.Add(this);
+        _waitingSince = Clock.Frame;
+    }
+
     /// <summary>Ends the routine where it stands, running none of its clean-up. Harmless if it has ended.</summary>
     public void Stop()
     {
         if (!IsRunning)
             return;
         _body = null;
-        _callers = null;
+        (_caller, _outerCallers) = (null, null);
         _wait = default;
         All.Remove(this);
         _owner?.Forget(this);
@@ -107,16 +127,20 @@ public sealed class RoutineHandle
 
     private void Call(Routine nested)
     {
-        (_callers ??= new Stack<Routine>()).Push(_body!);
-        _body = nested;
+        if (_caller is not null)
+            (_outerCallers ??= new Stack<Routine>()).Push(_caller);
+        (_caller, _body) = (_body, nested);
     }
 
     private void ReturnToCaller()
     {
-        if (_callers is { Count: > 0 })
-            _body = _callers.Pop();
-        else
+        if (_caller is null)
+        {
             Stop();
+            return;
+        }
+        _body = _caller;
+        _caller = _outerCallers is { Count: > 0 } ? _outerCallers.Pop() : null;
     }
 
     /// <summary>False if there is nothing to wait for, because the wait's condition already holds.</summary>

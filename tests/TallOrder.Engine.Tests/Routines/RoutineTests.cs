@@ -39,6 +39,74 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    // Deeper calls come back in order; a call one deep allocates nothing of its own, as staff and customers make one
+    // at nearly every step.
+    [Fact]
+    public void Nested_routines_return_to_their_callers_in_order_and_a_call_one_deep_allocates_nothing()
+    {
+        _host.StartRoutine(Outer());
+        Step(10);
+        Assert.Equal(["in 0 at 1", "in 1 at 2", "in 2 at 3", "back 3"], _marks);
+
+        var allocated = new long[2];
+        for (var run = 0; run < allocated.Length; run++)
+        {
+            var inner = Quiet();
+            _host.StartRoutine(Calling(inner));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(1);
+            allocated[run] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Step(2);
+        }
+        // The first run may load what the runtime needs for the first call.
+        Assert.Equal(0, allocated[^1]);
+
+        Routine Outer()
+        {
+            yield return Wait.For(Nest(2));
+            Mark("back");
+        }
+
+        Routine Nest(int depth)
+        {
+            if (depth > 0)
+                yield return Wait.For(Nest(depth - 1));
+            yield return Wait.NextFrame;
+            Mark($"in {depth} at");
+        }
+
+        static Routine Calling(Routine inner)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.For(inner);
+        }
+
+        static Routine Quiet()
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
+    // Moved by a routine that runs before it in frame 2, the target sits that frame out, and from then on comes after
+    // the routine that was started after it.
+    [Fact]
+    public void A_routine_moved_to_the_back_goes_on_in_the_next_frame_after_those_started_before_the_move()
+    {
+        RoutineHandle? target = null;
+        _host.StartRoutine(MoveInFrame(2));
+        target = _host.StartRoutine(EveryFrame("target"));
+        _host.StartRoutine(EveryFrame("other"));
+        Step(3);
+
+        Assert.Equal(["target 0", "other 0", "target 1", "other 1", "other 2", "other 3", "target 3"], _marks);
+
+        Routine MoveInFrame(long frame)
+        {
+            yield return Wait.Until(() => Clock.Frame == frame);
+            target!.MoveToBack();
+        }
+    }
+
     [Fact]
     public void A_shared_wait_has_a_deadline_for_each_routine_and_only_scaled_waits_freeze()
     {
@@ -110,6 +178,15 @@ public sealed class RoutineTests : WorldTest
     }
 
     private void Mark(string name) => _marks.Add($"{name} {Clock.Frame}");
+
+    private Routine EveryFrame(string mark)
+    {
+        while (true)
+        {
+            Mark(mark);
+            yield return Wait.NextFrame;
+        }
+    }
 
     private Routine After(Wait wait, string? mark)
     {

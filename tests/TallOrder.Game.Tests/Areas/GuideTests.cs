@@ -40,7 +40,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_target_is_visible_only_inside_all_six_sides_of_the_cameras_view()
+    public void A_target_is_visible_only_inside_all_six_sides_of_the_cameras_view_and_asking_allocates_nothing()
     {
         var guide = Singletons.guideManager;
         var camera = guide.Cam;
@@ -69,6 +69,11 @@ public sealed class GuideTests : IDisposable
             ],
             away => Assert.False(Sees(here + away))
         );
+
+        // The arrow asks in every frame that it shows.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sees(here);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -36,6 +36,52 @@ public sealed class MoneyPileTests
         Assert.Equal(4 * StackSeconds, seconds, tolerance: 1.5 / fps);
     }
 
+    // At 60 frames a second a bill comes every third frame from the frame of the payment, which shows its first bill
+    // at once: a payment between two frames counts in the frame before, one from a routine, as a table's meal pays, in
+    // the frame that runs the routine.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bills_of_a_payment_come_every_third_frame_from_the_frame_that_paid(bool fromARoutine)
+    {
+        const int SecondPaymentFrame = 12;
+        var paidIn = fromARoutine ? SecondPaymentFrame + 1 : SecondPaymentFrame;
+        using var game = HeadlessGame.Start(new HeadlessOptions { Fps = 60 });
+        var pile = Manager.MoneyAreas.First(pile => pile.MoneyCountForData == 0);
+        if (fromARoutine)
+            Manager.StartRoutine(Pay());
+        else
+            pile.AddMoneyCount(10);
+
+        List<int> counts = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            counts.Add(pile.Money.Count);
+            if (!fromARoutine && frame == SecondPaymentFrame)
+                pile.AddMoneyCount(6);
+            game.Step();
+        }
+
+        // The second payment brings what is left of the first, 5 bills, and its own first one.
+        Assert.Equal(
+            [
+                .. Enumerable.Range(0, SecondPaymentFrame + 1).Select(frame => 1 + frame / 3),
+                .. Enumerable
+                    .Range(SecondPaymentFrame + 1, 40 - SecondPaymentFrame - 1)
+                    .Select(frame => Math.Min(16, 11 + (frame - paidIn) / 3)),
+            ],
+            counts
+        );
+
+        Routine Pay()
+        {
+            pile.AddMoneyCount(10);
+            for (var frame = 0; frame <= SecondPaymentFrame; frame++)
+                yield return Wait.NextFrame;
+            pile.AddMoneyCount(6);
+        }
+    }
+
     [Fact]
     public void Bills_that_no_station_paid_in_are_credited_one_by_one_and_once_though_a_payment_comes_meanwhile()
     {

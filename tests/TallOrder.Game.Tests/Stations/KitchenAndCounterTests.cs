@@ -125,6 +125,55 @@ public sealed class KitchenAndCounterTests
         Assert.Equal(ordered, customer.GetItems.Count);
     }
 
+    // The player hands items over faster than they fly, so several are in the air at once; as each lands, the balloon
+    // shows the order as it stood when that item left the counter, one fewer each time, and no count is skipped.
+    [Fact]
+    public void The_balloon_counts_down_one_item_at_each_landing_while_several_are_in_the_air()
+    {
+        using var restaurant = new Restaurant();
+        // Past the tutorial, which keeps orders small.
+        Singletons.guideManager.GuideIndex = 99;
+        Restaurant.CurStage.customerCoffeeOrder = Restaurant.CurStage.customerCoffeeOrder with
+        {
+            minCount = 6,
+            maxCount = 6,
+        };
+        var counter = Restaurant.Build<Counter>();
+        counter.SetItemCount(EFoodType.Type1, 30);
+        var balloon = Singletons.orderBalloonManager;
+        restaurant.Game.RunUntil(
+            () => counter.customerList is [{ HasAnyFoodOrder: true }, ..] && balloon.IsActiveCustomerOrderBalloon(),
+            60
+        );
+        var customer = counter.customerList[0];
+        var ordered = customer.GetAllFoodOrderCount();
+        Assert.InRange(ordered, 3, 30);
+
+        restaurant.StandIn(counter.Object);
+        List<int> shown = [];
+        var mostInTheAir = 0;
+        for (var frames = 0; balloon.IsActiveCustomerOrderBalloon(); frames++)
+        {
+            Assert.True(frames < 600);
+            if (
+                ItemsLeft(balloon.customerOrder.text.Text) is var left
+                && left != (shown is [.., var last] ? last : ordered)
+            )
+                shown.Add(left);
+            mostInTheAir = Math.Max(mostInTheAir, ordered - customer.GetAllFoodOrderCount() - customer.GetItems.Count);
+            restaurant.Game.Step();
+        }
+
+        Assert.True(mostInTheAir >= 2);
+        Assert.Equal(Enumerable.Range(1, ordered - 1).Reverse(), shown);
+        Assert.Equal(ordered, customer.GetItems.Count);
+
+        static int ItemsLeft(string text) =>
+            System
+                .Text.RegularExpressions.Regex.Matches(text, @"> (\d+)")
+                .Sum(match => int.Parse(match.Groups[1].Value));
+    }
+
     // A full player keeps the staff away from the packages until walking off; one who came to an empty stack waits
     // for nothing and must come again.
     [Fact]

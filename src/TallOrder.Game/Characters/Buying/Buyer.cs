@@ -39,7 +39,7 @@ public abstract class Buyer : Component
     }
 
     /// <summary>The order as it stands now, for the balloon to show when the item just served lands.</summary>
-    public OrderedDictionary<ItemType, int> CopyFoodOrder() => new(_remaining);
+    public OrderSnapshot CopyFoodOrder() => OrderSnapshot.Of(_remaining);
 
     /// <summary>Ticks off one item. The last of a kind counts that whole kind towards an event stage's quests.</summary>
     public void ServeOne(ItemType kind)

@@ -12,9 +12,15 @@ public sealed class OrderBalloon : Component
 
     public void SetOrder(OrderedDictionary<ItemType, int> order)
     {
+        var snapshot = OrderSnapshot.Of(order);
+        SetOrder(snapshot);
+    }
+
+    public void SetOrder(in OrderSnapshot order)
+    {
         Span<char> lines = stackalloc char[LongestText];
         var length = 0;
-        foreach (var (kind, count) in order)
+        foreach (var (kind, count) in order.Lines)
         {
             lines[length..]
                 .TryWrite(CultureInfo.InvariantCulture, $"<sprite={SpriteOf(kind)}> {count}\n", out var written);

@@ -26,7 +26,7 @@ public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
         customerOrder.SetOrder(order);
     }
 
-    public void SetCustomerOrderText(OrderedDictionary<ItemType, int> order) => customerOrder.SetOrder(order);
+    public void SetCustomerOrderText(in OrderSnapshot order) => customerOrder.SetOrder(order);
 
     public void ActiveCustomerOrder() => customerOrder.Object.Active = true;
 
@@ -40,7 +40,7 @@ public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
         carOrder.SetOrder(order);
     }
 
-    public void SetCarOrderText(OrderedDictionary<ItemType, int> order) => carOrder.SetOrder(order);
+    public void SetCarOrderText(in OrderSnapshot order) => carOrder.SetOrder(order);
 
     public void ActiveCarOrder() => carOrder.Object.Active = true;
 

@@ -10,7 +10,14 @@ public abstract class Staff<TSelf> : Character
     /// <summary>Shown while there is nothing to do.</summary>
     public required SceneObject sleepBalloon;
 
-    protected Staff() => thisStateMachine = new StateMachine<TSelf>((TSelf)this);
+    /// <summary><see cref="GetItem"/>, made once: a method group makes a new delegate at every toss.</summary>
+    private readonly Action<Item> _getItem;
+
+    protected Staff()
+    {
+        thisStateMachine = new StateMachine<TSelf>((TSelf)this);
+        _getItem = GetItem;
+    }
 
     public StateMachine<TSelf> thisStateMachine { get; }
 
@@ -47,7 +54,7 @@ public abstract class Staff<TSelf> : Character
     /// <summary>Throws the item on top of the stack. It counts as carried from now.</summary>
     internal void Catch(Item item)
     {
-        item.Toss(ItemParent.Position + Vector3.Up * StackHeight, GetItem);
+        item.Toss(ItemParent.Position + Vector3.Up * StackHeight, _getItem);
         GetItems.Add(item);
     }
 

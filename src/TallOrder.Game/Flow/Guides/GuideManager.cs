@@ -56,10 +56,17 @@ public sealed class GuideManager : Singleton<GuideManager>
             y = new(m.M12, m.M22, m.M32, m.M42),
             z = new(m.M13, m.M23, m.M33, m.M43),
             w = new(m.M14, m.M24, m.M34, m.M44);
-        Vector4[] sides = [w + x, w - x, w + y, w - y, w + z, w - z];
+        // Asked every frame that the arrow shows: the sides live on the stack, and the test is a plain loop.
+        Span<Vector4> sides = [w + x, w - x, w + y, w - y, w + z, w - z];
         for (var i = 0; i < sides.Length; i++)
             _planes[i] = Plane.Normalize(new Plane(sides[i]));
-        return _planes.All(plane => Plane.DotCoordinate(plane, target.Position) >= 0);
+        var position = target.Position;
+        foreach (var plane in _planes)
+        {
+            if (Plane.DotCoordinate(plane, position) < 0)
+                return false;
+        }
+        return true;
     }
 
     protected override void OnDestroy()

@@ -22,6 +22,11 @@ public sealed partial class MoneyArea : Area
     private bool _wasPaidInto;
     private bool _firstAdd;
 
+    /// <summary>The beat of the payment being stacked.</summary>
+    private TransferPace _pace;
+
+    private RoutineHandle? _stacking;
+
     /// <summary>The bills that can be seen.</summary>
     public ItemStack Money => field ??= new ItemStack(Object) { Grid = new StackGrid(raw, col) };
 
@@ -40,7 +45,7 @@ public sealed partial class MoneyArea : Area
         Stack(_unstacked);
         _unstacked = count / moneyValueOffset;
         if (Object.Active)
-            StartStacking();
+            BeginPayment();
         else
             Object.Active = true;
     }
@@ -69,25 +74,51 @@ public sealed partial class MoneyArea : Area
     protected override void OnEnable()
     {
         base.OnEnable();
-        StartStacking();
+        _stacking = StartRoutine(Stacking());
+        BeginPayment();
     }
 
     protected override void OnDisable() => _isActiveTrigger = false;
 
-    private void StartStacking() => RestartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
-
-    private Routine AddMoneyUpdate()
+    /// <summary>
+    /// The first bill of a payment appears at once, and <see cref="Stacking"/> adds the rest from the next frame, in the
+    /// place among the frame's routines that a routine started now would have.
+    /// </summary>
+    private void BeginPayment()
     {
-        var pace = new TransferPace { Step = addMoneyTime };
-        while (IsAddMoney)
+        if (!Object.ActiveInHierarchy || !IsAddMoney)
+            return;
+        _pace = new TransferPace { Step = addMoneyTime };
+        _stacking?.MoveToBack();
+        StackBill();
+        StackDueBills();
+    }
+
+    /// <summary>
+    /// Runs for as long as the pile is shown, so that a payment starts no routine of its own. In steady play every
+    /// table pays into its pile again and again.
+    /// </summary>
+    private Routine Stacking()
+    {
+        while (true)
         {
-            if (Money.Count == 0 && _isActiveTrigger && _firstAdd)
-                PlayMoneySound();
-            _unstacked--;
-            Stack(1);
-            while (IsAddMoney && pace.IsWaiting())
-                yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
+            StackDueBills();
         }
+    }
+
+    private void StackDueBills()
+    {
+        while (IsAddMoney && !_pace.IsWaiting())
+            StackBill();
+    }
+
+    private void StackBill()
+    {
+        if (Money.Count == 0 && _isActiveTrigger && _firstAdd)
+            PlayMoneySound();
+        _unstacked--;
+        Stack(1);
     }
 
     private void Stack(int count)

@@ -79,25 +79,23 @@ public sealed class Counter : SellingStation<Customer>, IChangeableAppearance
             StationGuide.Finish(GuideStep.Serve);
     }
 
-    protected override void Hand(Item item, Customer customer, Action onLanded)
+    protected override void Hand(Item item, Customer customer, Action<Item> onLanded)
     {
         var height = PlayerHands.HeightOf(customer.GetItems) + _airborneHeight;
         _airborneHeight += item.itemSizeY;
-        item.Toss(
-            customer.ItemParent.Position + Vector3.Up * height,
-            _ =>
-            {
-                _airborneHeight -= item.itemSizeY;
-                item.HangFrom(customer.ItemParent);
-                customer.GetItems.Add(item);
-                customer.ItemReposition();
-                customer.ThisAnimator.SetFloat(Pose.Carry, 1);
-                onLanded();
-            }
-        );
+        item.Toss(customer.ItemParent.Position + Vector3.Up * height, onLanded);
     }
 
-    protected override void ShowOrder(OrderedDictionary<ItemType, int> rest) =>
+    protected override void Receive(Item item, Customer customer)
+    {
+        _airborneHeight -= item.itemSizeY;
+        item.HangFrom(customer.ItemParent);
+        customer.GetItems.Add(item);
+        customer.ItemReposition();
+        customer.ThisAnimator.SetFloat(Pose.Carry, 1);
+    }
+
+    protected override void ShowOrder(in OrderSnapshot rest) =>
         Singletons.orderBalloonManager.SetCustomerOrderText(rest);
 
     protected override int CloseOrder(Customer customer)

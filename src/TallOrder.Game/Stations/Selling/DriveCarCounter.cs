@@ -65,18 +65,12 @@ public sealed class DriveCarCounter : SellingStation<Car>
 
     protected override void OnServingStarted(bool bySeller) => StationGuide.Finish(GuideStep.ServeCar);
 
-    protected override void Hand(Item package, Car car, Action onLanded) =>
-        package.Toss(
-            car.Object.Position + Vector3.Up,
-            _ =>
-            {
-                package.ReturnToPool();
-                onLanded();
-            }
-        );
+    protected override void Hand(Item package, Car car, Action<Item> onLanded) =>
+        package.Toss(car.Object.Position + Vector3.Up, onLanded);
 
-    protected override void ShowOrder(OrderedDictionary<ItemType, int> rest) =>
-        Singletons.orderBalloonManager.SetCarOrderText(rest);
+    protected override void Receive(Item package, Car car) => package.ReturnToPool();
+
+    protected override void ShowOrder(in OrderSnapshot rest) => Singletons.orderBalloonManager.SetCarOrderText(rest);
 
     protected override int CloseOrder(Car car)
     {

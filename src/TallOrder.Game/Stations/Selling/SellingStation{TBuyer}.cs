@@ -9,6 +9,16 @@ public abstract class SellingStation<TBuyer> : SellingStation
     /// <summary>The player is serving here.</summary>
     public bool isPlayerSellEnter;
 
+    /// <summary>
+    /// Whom each item in the air was handed to, and what was left of the order as it left the counter. An item that
+    /// never lands stays until it is handed over again.
+    /// </summary>
+    private readonly Dictionary<Item, (TBuyer Buyer, OrderSnapshot Left)> _inFlight = new(
+        ReferenceEqualityComparer.Instance
+    );
+
+    private Action<Item>? _onLanded;
+
     protected abstract List<TBuyer> Queue { get; }
 
     protected abstract Stock[] Stocks { get; }
@@ -34,9 +44,12 @@ public abstract class SellingStation<TBuyer> : SellingStation
     protected abstract void OnServingStarted(bool bySeller);
 
     /// <summary>Flies an item to the buyer.</summary>
-    protected abstract void Hand(Item item, TBuyer buyer, Action onLanded);
+    protected abstract void Hand(Item item, TBuyer buyer, Action<Item> onLanded);
 
-    protected abstract void ShowOrder(OrderedDictionary<ItemType, int> rest);
+    /// <summary>What becomes of an item that has landed with its buyer.</summary>
+    protected abstract void Receive(Item item, TBuyer buyer);
+
+    protected abstract void ShowOrder(in OrderSnapshot rest);
 
     /// <summary>Takes the order down and says how many bills it brings.</summary>
     protected abstract int CloseOrder(TBuyer buyer);
@@ -159,19 +172,20 @@ public abstract class SellingStation<TBuyer> : SellingStation
     private void Serve(TBuyer buyer, Stock stock)
     {
         buyer.ServeOne(stock.Kind);
+        var item = stock.Take();
         // The balloon counts down as items land, by which time more may have been struck off the order.
-        var rest = buyer.CopyFoodOrder();
-        Hand(
-            stock.Take(),
-            buyer,
-            () =>
-            {
-                if (rest.Count > 0)
-                    ShowOrder(rest);
-                else
-                    StartRoutine(GetFoodPrice(buyer));
-            }
-        );
+        _inFlight[item] = (buyer, buyer.CopyFoodOrder());
+        Hand(item, buyer, _onLanded ??= Landed);
+    }
+
+    private void Landed(Item item)
+    {
+        _inFlight.Remove(item, out var served);
+        Receive(item, served.Buyer);
+        if (served.Left.Count > 0)
+            ShowOrder(served.Left);
+        else
+            StartRoutine(GetFoodPrice(served.Buyer));
     }
 
     private Routine GetFoodPrice(TBuyer buyer)
