@@ -1,3 +1,4 @@
+using TallOrder.Areas;
 using TallOrder.Flow;
 using TallOrder.Stations;
 
@@ -6,7 +7,7 @@ namespace TallOrder.Game.Tests.Flow;
 /// <summary>
 /// Frames of play that repeat what came before allocate nothing on the game's thread, so that no collection comes in
 /// mid-play. What allocates on purpose is left out by design: customers and staff, whose every step is a routine of
-/// its own; the avatar's visits to a pile, which start one too; and the autosave and the check of the time away, by
+/// its own; the avatar's visits to a pile or a tile, which start one too; and the autosave and the check of the time away, by
 /// measuring between two of them.
 /// </summary>
 public sealed class SteadyPlayTests
@@ -30,6 +31,9 @@ public sealed class SteadyPlayTests
     public void Running_about_a_built_stage_while_its_piles_are_paid_into_allocates_nothing_once_warmed_up()
     {
         using var game = OpenStage.Start(Fps);
+        // The upgrade tiles that a built stage offers would start a visit too, each time the circle crosses one.
+        foreach (var tile in Manager.CurStage.Object.GetAllInChildren<PayTile>())
+            tile.Object.Active = false;
         var piles = Manager.MoneyAreas.Where(pile => pile.Object.Parent?.ActiveInHierarchy == true).ToList();
         var owed = piles.ToDictionary(pile => pile, pile => pile.MoneyCountForData);
         // A pile on the avatar's way is left to it, to empty and hide.
