@@ -7,9 +7,19 @@ namespace TallOrder.Engine;
 public sealed class Roster<T>
     where T : class
 {
-    private readonly List<T?> _slots = [];
-    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private readonly List<T?> _slots;
+    private readonly Dictionary<T, int> _slotOf;
     private int _walks;
+
+    public Roster()
+        : this(0) { }
+
+    /// <param name="capacity">How many it holds before it first grows.</param>
+    public Roster(int capacity)
+    {
+        _slots = new(capacity);
+        _slotOf = new(capacity, ReferenceEqualityComparer.Instance);
+    }
 
     public int Count => _slotOf.Count;
 

@@ -9,7 +9,7 @@ public interface IDrawList
 /// <summary>A component that puts meshes in the world while it is enabled.</summary>
 public abstract class Drawable : Component
 {
-    private static Roster<Drawable> Shown => PerRun<Roster<Drawable>>.Value;
+    private static Roster<Drawable> Shown => PerRun<Everything>.Value.Shown;
 
     /// <summary>Hands everything in the scene to the list, as it stands now.</summary>
     public static void DrawAll(IDrawList list)
@@ -23,4 +23,15 @@ public abstract class Drawable : Component
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);
+
+    private sealed class Everything
+    {
+        /// <summary>
+        /// Room for all that the busiest restaurant shows at once. Grown in play instead, the list doubled in the frame
+        /// that a new customer or bill passed its size, and that frame allocated several times what any other did.
+        /// </summary>
+        private const int MostShownAtOnce = 16 << 10;
+
+        public readonly Roster<Drawable> Shown = new(MostShownAtOnce);
+    }
 }
