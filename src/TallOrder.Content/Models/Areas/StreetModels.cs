@@ -11,7 +11,10 @@ public static class StreetModels
     private const float WindowSpacing = 3.4f;
     private const float EndMargin = 0.7f;
     private const float SkirtingHeight = 0.22f;
-    private const float CapHeight = 0.14f;
+    internal const float CapHeight = 0.14f;
+
+    /// <summary>How far the cap along the top of a wall reaches past its faces, at most.</summary>
+    internal const float CapOverhang = 0.06f;
     private const float Inlay = 0.06f;
 
     private const float KeepOffMargin = 1;
@@ -84,7 +87,7 @@ public static class StreetModels
         m.Box(length, SkirtingHeight, Inlay, style.Frame, bevel: 0.02f)
             .Yawed(yaw)
             .At(Face(length / 2, Inlay).AtHeight(0));
-        m.Box(length + 0.1f, CapHeight, thickness + 0.12f, style.Light, bevel: 0.04f)
+        m.Box(length + 0.1f, CapHeight, thickness + 2 * CapOverhang, style.Light, bevel: 0.04f)
             .Yawed(yaw)
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 

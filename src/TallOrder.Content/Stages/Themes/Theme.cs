@@ -50,12 +50,19 @@ public class Theme(StageStyle style)
                 Ground(m, covers, site);
                 covers.Lay(m);
                 foreach (var wall in site.Walls.Concat(site.Partitions))
-                    AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
+                    AddWall(m, wall, HeightOf(wall));
             })
         );
         foreach (var side in Surroundings(site))
             scenery.AddMesh("Neighbourhood", side);
     }
+
+    /// <summary>Tall where the camera sees the inner side, and cut low where it would hide the room.</summary>
+    public static float HeightOf(Wall wall) => wall.IsFar ? FarWallHeight : NearWallHeight;
+
+    /// <summary>The box that a wall fills, with the cap along its top: all that it can hide from the camera.</summary>
+    public static (Footprint Area, float Top) SolidOf(Wall wall) =>
+        (wall.Footprint.Grown(StreetModels.CapOverhang), HeightOf(wall) + StreetModels.CapHeight);
 
     /// <summary>What stands round the lot, off the ground that play uses, in as few meshes as the sides it has.</summary>
     public virtual IEnumerable<Mesh> Surroundings(Site site) => StreetModels.Neighbourhood(site.Lot, site.InUse);
