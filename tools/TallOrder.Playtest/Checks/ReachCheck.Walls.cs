@@ -1,5 +1,6 @@
 using TallOrder.Areas;
 using TallOrder.Content.Stages;
+using TallOrder.Desktop;
 using TallOrder.Engine.UI;
 using TallOrder.UI;
 
@@ -18,17 +19,26 @@ internal sealed partial class ReachCheck
     /// <summary>The bodies of the figures, within the line that holds them: what must show for a price to be read.</summary>
     private const float FigureShare = 0.5f;
 
-    /// <summary>The picture of the money is round, and leaves the corners of its box empty.</summary>
-    private const float PictureShare = 0.8f;
+    /// <summary>How finely the money's picture is drawn to find the pixels that it inks: this many along its side.</summary>
+    private const int InkPixels = 32;
+
+    /// <summary>A pixel this opaque is part of what is seen of a picture.</summary>
+    private const byte InkAlpha = 128;
+
+    private static readonly Dictionary<Sprite, Vector2[]> Inks = [];
 
     /// <summary>How many points along each side of a price's box are looked at from the camera.</summary>
     private const int SightPoints = 8;
 
-    /// <summary>The walls and partitions of the stage as the game builds them, each as the box that it fills.</summary>
+    /// <summary>
+    /// The walls and partitions of the stage as the game builds them, as the boxes that they fill, and what closes the
+    /// drive-through's gap.
+    /// </summary>
     private (Footprint Area, float Top)[] Walls()
     {
         var site = new Site(_plan, Game.CurStageData.camera_angle);
-        return [.. site.Walls.Concat(site.Partitions).Select(Theme.SolidOf)];
+        var walls = site.Walls.Concat(site.Partitions).SelectMany(Theme.SolidOf);
+        return [.. _plan.DriveThrough is { } hatch ? walls.Append(Theme.HoardingOf(hatch)) : walls];
     }
 
     private IEnumerable<string> Hidden((Footprint Area, float Top)[] walls)
@@ -49,26 +59,46 @@ internal sealed partial class ReachCheck
         }
     }
 
-    /// <summary>Points over the price as it is set in its box and over the money's picture beside it, in the stage's space.</summary>
+    /// <summary>
+    /// Points over the price as it is set in its box, and over what the money's picture beside it inks, in the stage's
+    /// space. The picture is turned and smaller than its box, whose corners it leaves empty.
+    /// </summary>
     private IEnumerable<Vector3> PriceOf(PayTile tile)
     {
         var price = tile.priceText;
         var box = price.Object.Get<UIRect>()!.Bounds;
-        var text = Vector2.Min(price.TextSize, box.Size);
-        IEnumerable<Vector3> points = PointsOver(price.Object, box.Center, text * new Vector2(1, FigureShare));
-        var money = price.Object.Parent?.Children.FirstOrDefault(child =>
-            child.Get<CurrenySpriteChagner>() is not null
-        );
-        return money?.Get<UIRect>()?.Bounds is { } picture
-            ? points.Concat(PointsOver(money, picture.Center, picture.Size * PictureShare))
-            : points;
+        var text = Vector2.Min(price.TextSize, box.Size) * new Vector2(1, FigureShare);
+        IEnumerable<Vector3> points =
+            from i in Enumerable.Range(0, SightPoints + 1)
+            from j in Enumerable.Range(0, SightPoints + 1)
+            select OnStage(price.Object, box.Center + text * (new Vector2(i, j) / SightPoints - new Vector2(0.5f)));
+        var money = price
+            .Object.Parent?.Children.Select(child => child.Get<CurrenySpriteChagner>())
+            .OfType<CurrenySpriteChagner>()
+            .FirstOrDefault();
+        if (money?._image is not { Sprite: { } sprite } picture)
+            return points;
+        var drawn = picture.Rect.Bounds.Fitting(sprite.Size);
+        return points.Concat(InkOf(sprite).Select(share => OnStage(picture.Object, drawn.At(share))));
     }
 
-    private IEnumerable<Vector3> PointsOver(SceneObject part, Vector2 center, Vector2 size) =>
-        from i in Enumerable.Range(0, SightPoints + 1)
-        from j in Enumerable.Range(0, SightPoints + 1)
-        let at = center + size * (new Vector2(i, j) / SightPoints - new Vector2(0.5f))
-        select Root.WorldToLocal(part.LocalToWorld(new Vector3(at, 0)));
+    private Vector3 OnStage(SceneObject part, Vector2 at) => Root.WorldToLocal(part.LocalToWorld(new Vector3(at, 0)));
+
+    /// <summary>Where a picture is inked, as shares of its box from its bottom left.</summary>
+    private static Vector2[] InkOf(Sprite sprite)
+    {
+        if (Inks.TryGetValue(sprite, out var ink))
+            return ink;
+        using var bitmap = Rasteriser.Draw(sprite, InkPixels / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return Inks[sprite] = [
+            .. from row in Enumerable.Range(0, bitmap.Height)
+            from column in Enumerable.Range(0, bitmap.Width)
+            where bitmap.GetPixel(column, row).Alpha >= InkAlpha
+            // The bitmap's rows run down from its top, and the canvas's y runs up.
+            select new Vector2(column + 0.5f, bitmap.Height - row - 0.5f) / size,
+        ];
+    }
 
     /// <summary>Whether the line from the point towards the camera runs through the wall below its top.</summary>
     private static bool Blocks((Footprint Area, float Top) wall, Vector3 point, Vector3 toCamera)
