@@ -26,7 +26,7 @@ public static class CityBar
         // Two rows of high tables along the front windows, and a few by the bar.
         TablePlan[] tables =
         [
-            High(-6.8, 0),
+            High(-6.8, 0.4),
             High(-11, 0),
             High(-4.4, 5.4),
             High(-0.2, 5.4),

@@ -9,7 +9,7 @@ public static class Diner
     public static StagePlan Plan()
     {
         CounterPlan counter = new((5, 0, North), upgradeTile: (2.9, -3.6));
-        DriveThroughPlan driveThrough = new((3.5, -9, South), upgradeTile: (7.7, -7.7));
+        DriveThroughPlan driveThrough = new((3.5, -9, South), upgradeTile: (7.7, -7.55));
         PackageTablePlan packageTable = new((-2.5, -0.6, South), upgradeTile: (-4.1, -4.6)) { Mirrored = true };
         MachinePlan[] grills =
         [
@@ -29,7 +29,7 @@ public static class Diner
             Booth(14.3, 9.6, seats: 4),
             Booth(-7.9, 5.2, seats: 4),
             Booth(-7.9, 9.6, seats: 4),
-            Booth(-12.5, 9.6, seats: 4),
+            Booth(-12.5, 8.9, seats: 4),
         ];
         OfficePlan staffOffice = new((-8.1, -2.3, South));
         OfficePlan playerOffice = new((-8.1, -7.5, South));

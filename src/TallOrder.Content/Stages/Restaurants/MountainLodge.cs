@@ -27,7 +27,7 @@ public static class MountainLodge
         TablePlan[] tables =
         [
             new((1.2, 5.7, South)),
-            new((1.2, 9.2, South)),
+            new((1.2, 8.6, South)),
             new((0.5, 1.6, South)),
             new((4.6, 1.6, South)),
             new((7.1, 5.7, South)),
@@ -54,7 +54,7 @@ public static class MountainLodge
                 backRoom,
             ],
             Start = (-1.6, 7.6),
-            StartPile = (3.25, 4.4),
+            StartPile = (3.7, 4.2),
             Door = new((5, 10, North)),
             Counter = counter,
             DriveThrough = driveThrough,

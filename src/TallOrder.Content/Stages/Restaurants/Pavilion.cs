@@ -20,7 +20,7 @@ public static class Pavilion
         PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7.1));
         MachinePlan[] makers =
         [
-            new((-3.6, 5.05, South), upgradeTile: (-2.8, 1.65)),
+            new((-3.6, 5.05, South), upgradeTile: (-2.3, 1.65)),
             new((0, 5.05, South), upgradeTile: (3.4, 5.05)),
         ];
         TablePlan[] tables =

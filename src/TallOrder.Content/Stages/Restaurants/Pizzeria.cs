@@ -9,7 +9,7 @@ public static class Pizzeria
     public static StagePlan Plan()
     {
         CounterPlan counter = new((1.5, 0, North), upgradeTile: (-0.6, -3.6));
-        DriveThroughPlan driveThrough = new((0, -9, South), upgradeTile: (4.2, -7.7));
+        DriveThroughPlan driveThrough = new((0, -9, South), upgradeTile: (4.2, -7.55));
         PackageTablePlan packageTable = new((-6, -0.6, South), upgradeTile: (-7.6, -4.6)) { Mirrored = true };
         MachinePlan[] ovens =
         [
