@@ -22,7 +22,7 @@ public static class Cantina
         [
             // Far enough from the counter's storage that the avatar steps off one before it steps on the other.
             new((-5, -11.2, North), upgradeTile: (-1.3, -10.9)),
-            new((-8.15, -11.2, North), upgradeTile: (-11.15, -10.9)),
+            new((-8.3, -11.2, North), upgradeTile: (-8.55, -7.8)),
         ];
         // Three rows of tables in the hall, facing the camera, and a high table either side of the courtyard's path.
         TablePlan[] tables =
