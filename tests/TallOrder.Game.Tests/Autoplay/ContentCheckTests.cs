@@ -87,19 +87,30 @@ public sealed class ContentCheckTests
     {
         var shipped = StageCatalogue.Shipped;
         var diner = Diner.Plan();
-        var counter = diner.Counter;
-        // The counter's upgrade tile so near the kitchen's low front wall that the wall hides its price.
+        var (counter, grill) = (diner.Counter, diner.Machines[1]);
+        // The counter's upgrade tile so near the kitchen's low front wall that the wall hides its price, and the lower
+        // grill's upgrade tile so near that wall that its edge lies under the wall's cap.
         var nearTheWall = new CounterPlan(counter.At, upgradeTile: (-1.5, -7.9));
-        Offer Moved(Offer offer) =>
-            offer == counter ? nearTheWall
-            : offer == counter.Upgrade ? nearTheWall.Upgrade
-            : offer;
+        var underTheWall = new MachinePlan(grill.At, upgradeTile: (11.2, -8));
+        var moved = new Dictionary<Offer, Offer>
+        {
+            [counter] = nearTheWall,
+            [counter.Upgrade] = nearTheWall.Upgrade,
+            [grill] = underTheWall,
+            [grill.Upgrade] = underTheWall.Upgrade,
+        };
         var crowded = diner with
         {
             // The start pile beside the first table's tile, which stands from the door's step until that table's.
             StartPile = (3.1, 5.2),
             Counter = nearTheWall,
-            BuildOrder = [.. diner.BuildOrder.Select(line => line.Select(Moved).ToArray())],
+            Machines = [diner.Machines[0], underTheWall],
+            BuildOrder =
+            [
+                .. diner.BuildOrder.Select(line =>
+                    line.Select(offer => moved.GetValueOrDefault(offer, offer)).ToArray()
+                ),
+            ],
         };
 
         var problems = ContentCheck.Run(new HeadlessOptions(), shipped with { Main = [shipped.Main[0], crowded] });
@@ -108,6 +119,7 @@ public sealed class ContentCheckTests
             [
                 "Diner: the table tile and the money pile are both stepped on at",
                 "Diner: the counter slot's upgrade tile at (-1.5, -7.9) has its price hidden by a wall at build step",
+                "Diner: the burger machine slot's upgrade tile at (11.2, -8) reaches under a wall at build step",
             ],
             expected => Assert.Contains(problems, problem => problem.StartsWith(expected, StringComparison.Ordinal))
         );
