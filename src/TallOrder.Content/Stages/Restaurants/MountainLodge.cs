@@ -39,7 +39,7 @@ public static class MountainLodge
             Booth(2.8, -8),
         ];
         OfficePlan staffOffice = new((-14, 6.75, South));
-        OfficePlan playerOffice = new((9.75, 5.3, West));
+        OfficePlan playerOffice = new((9.75, 5.35, West));
         GoodsPlan mugs = new((11.4, 8.65, South), bills: 150, new StageGoods(GoodsType.Goods05, 4, 8));
         Room backRoom = new(RoomKind.Dining, x: (-3, 13), z: (-12, -2));
 
