@@ -94,6 +94,53 @@ public sealed class ContentCheckTests
         Assert.DoesNotContain(problems, problem => problem.StartsWith("Pizzeria") || problem.EndsWith("yaw 180"));
     }
 
+    /// <summary>
+    /// What crowds the floor may be there for a few build steps only: a build tile is gone once its furniture stands,
+    /// so only a look at every step finds it.
+    /// </summary>
+    [Fact]
+    public void A_crowded_stage_is_reported_at_the_build_step_where_a_player_meets_it()
+    {
+        var shipped = StageCatalogue.Shipped;
+        var diner = Diner.Plan();
+        var (counter, grill) = (diner.Counter, diner.Machines[1]);
+        // The counter's upgrade tile so near the kitchen's low front wall that the wall hides its price, and the lower
+        // grill's upgrade tile so near that wall that its edge lies under the wall's cap.
+        var nearTheWall = new CounterPlan(counter.At, upgradeTile: (-1.5, -7.9));
+        var underTheWall = new MachinePlan(grill.At, upgradeTile: (11.2, -8));
+        var moved = new Dictionary<Offer, Offer>
+        {
+            [counter] = nearTheWall,
+            [counter.Upgrade] = nearTheWall.Upgrade,
+            [grill] = underTheWall,
+            [grill.Upgrade] = underTheWall.Upgrade,
+        };
+        var crowded = diner with
+        {
+            // The start pile beside the first table's tile, which stands from the door's step until that table's.
+            StartPile = (3.1, 5.2),
+            Counter = nearTheWall,
+            Machines = [diner.Machines[0], underTheWall],
+            BuildOrder =
+            [
+                .. diner.BuildOrder.Select(line =>
+                    line.Select(offer => moved.GetValueOrDefault(offer, offer)).ToArray()
+                ),
+            ],
+        };
+
+        var problems = ContentCheck.Run(new HeadlessOptions(), shipped with { Main = [shipped.Main[0], crowded] });
+
+        Assert.All(
+            [
+                "Diner: the table tile and the money pile are both stepped on at",
+                "Diner: the counter slot's upgrade tile at (-1.5, -7.9) has its price hidden by a wall at build step",
+                "Diner: the burger machine slot's upgrade tile at (11.2, -8) reaches under a wall at build step",
+            ],
+            expected => Assert.Contains(problems, problem => problem.StartsWith(expected, StringComparison.Ordinal))
+        );
+    }
+
     [Fact]
     public void A_price_table_edited_by_hand_is_reported_as_drifted_from_the_economy_plan()
     {

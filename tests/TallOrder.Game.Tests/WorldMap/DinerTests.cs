@@ -20,15 +20,21 @@ public sealed class DinerTests
         game.Enter(stageId);
         Assert.Equal(tables, Manager.Tables.Count);
 
-        // The pile in front of the start covers the door, the first table, the first machine and the counter.
+        // The pile in front of the start covers the door, the first table, the first machine and the counter. The
+        // avatar walks straight from one tile to the next, so they are taken nearest first: on the way from the first
+        // table to a machine at the back it could cross the counter's tile and pay for that first.
         game.WalkTo(Manager.MoneyAreas[0].Object.Position);
         game.RunUntil(() => Manager.Money > 0);
         (PayTile Tile, Func<bool> IsBuilt)[] purchases =
         [
             (Manager.DoorCreateAreas[0], () => Manager.DoorCreateAreas[0].door.Active),
             (Manager.TableCreateAreas[0], () => Manager.TableCreateAreas[0].createTables[0].Object.Active),
-            (Manager.Nodes[0].createArea, () => Manager.Nodes[0].createObject.Active),
-            (Manager.Nodes[1].createArea, () => Manager.Nodes[1].createObject.Active),
+            .. Manager
+                .Nodes.Take(2)
+                .Select(node => (node.createArea, (Func<bool>)(() => node.createObject.Active)))
+                .OrderBy(purchase =>
+                    purchase.createArea.Object.Position.DistanceTo(Manager.TableCreateAreas[0].Object.Position)
+                ),
         ];
         foreach (var (tile, isBuilt) in purchases)
         {

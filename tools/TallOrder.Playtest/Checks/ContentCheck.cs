@@ -62,7 +62,8 @@ public static class ContentCheck
 
             // Last, since it builds the stages. The second variant differs from the first only in its first stage.
             var errors = game.Errors.Count;
-            problems.AddRange(ReachCheck.Run(game, variant == "0" ? EveryStage() : EveryStage().Take(1)));
+            var stages = EveryStage(catalogue);
+            problems.AddRange(ReachCheck.Run(game, variant == "0" ? stages : stages.Take(1)));
             problems.AddRange(game.Errors.Skip(errors).Select(error => $"logged while building: {error.Message}"));
         }
         return [.. problems.Distinct()];
@@ -71,10 +72,21 @@ public static class ContentCheck
     private static string NameOf(Stage stage) =>
         Game.ABSprint2 == 1 ? $"{stage.stageObject.Name} (second variant)" : stage.stageObject.Name;
 
-    private static IEnumerable<(Stage, int, string)> EveryStage() =>
+    /// <summary>Each stage with its id, its name and the plan that it was built from.</summary>
+    private static IEnumerable<(Stage, int, string, StagePlan)> EveryStage(StageCatalogue catalogue) =>
         [
-            .. Game.Stages.Select((stage, index) => (stage, StageManager.GetStageId(index, false), NameOf(stage))),
-            .. Game.EventStages.Select((stage, index) => (stage, StageManager.GetStageId(index, true), NameOf(stage))),
+            .. Game.Stages.Select(
+                (stage, index) =>
+                    (
+                        stage,
+                        StageManager.GetStageId(index, false),
+                        NameOf(stage),
+                        index == 0 && Game.ABSprint2 == 1 ? catalogue.SecondVariant : catalogue.Main[index]
+                    )
+            ),
+            .. Game.EventStages.Select(
+                (stage, index) => (stage, StageManager.GetStageId(index, true), NameOf(stage), catalogue.Events[index])
+            ),
         ];
 
     /// <summary>The price and level tables are written from the economy plan, and must say what it says.</summary>

@@ -1,5 +1,6 @@
 using TallOrder.Areas;
 using TallOrder.Characters;
+using TallOrder.Content.Stages;
 using TallOrder.Flow;
 using TallOrder.Stations;
 
@@ -9,9 +10,10 @@ namespace TallOrder.Playtest.Checks;
 /// Builds a stage in the running game one build step at a time, the way a restore does, and after each step has
 /// everyone who walks it look for a way, over the navigation that the game gives them, to each place that they use:
 /// the avatar to every tile, pad, pile, station zone, table, bin and office; customers to the queue, the seats and the
-/// goods table; staff to the stacks, the tables and the bins.
+/// goods table; staff to the stacks, the tables and the bins. At each step it also looks at what lies on the floor
+/// then, as a player meets it: no stance may set off two things at once, and no wall may hide a tile.
 /// </summary>
-internal sealed class ReachCheck
+internal sealed partial class ReachCheck
 {
     // Customers stop this near to where they are going.
     private const float OnTheSpot = 0.1f;
@@ -29,68 +31,86 @@ internal sealed class ReachCheck
     private readonly Stage _stage;
     private readonly int _id;
     private readonly string _name;
+    private readonly StagePlan _plan;
     private readonly List<Vector2> _corners = [];
 
-    private ReachCheck(HeadlessGame game, Stage stage, int id, string name) =>
-        (_game, _stage, _id, _name) = (game, stage, id, name);
+    private ReachCheck(HeadlessGame game, Stage stage, int id, string name, StagePlan plan) =>
+        (_game, _stage, _id, _name, _plan) = (game, stage, id, name, plan);
 
     private static GameManager Game => Singletons.gameManager;
 
     private SceneObject Root => _stage.stageObject;
 
     /// <summary>Enters each stage in turn and lists what cannot be reached, each at the first step where it cannot.</summary>
-    public static IEnumerable<string> Run(HeadlessGame game, IEnumerable<(Stage Stage, int Id, string Name)> stages)
+    public static IEnumerable<string> Run(
+        HeadlessGame game,
+        IEnumerable<(Stage Stage, int Id, string Name, StagePlan Plan)> stages
+    )
     {
-        foreach (var (stage, id, name) in stages)
+        foreach (var (stage, id, name, plan) in stages)
         {
-            foreach (var problem in new ReachCheck(game, stage, id, name).Walk())
+            foreach (var problem in new ReachCheck(game, stage, id, name, plan).Walk())
                 yield return problem;
         }
     }
 
     private List<string> Walk()
     {
-        if (!Enter())
+        if (!Enter(_game, _id))
             return [$"{_name}: the stage could not be entered"];
         var problems = new List<string>();
         var reported = new HashSet<string>();
-        var steps = _stage.stageProgresses;
+        var walls = Walls();
+        foreach (var step in BuildSteps(_game, _stage))
+        {
+            var when = step < 0 ? "at the start" : $"at build step {step}";
+            IEnumerable<string> found =
+            [
+                .. Visits().Where(visit => !IsReached(visit.Walker, visit.Place)).Select(Unreached),
+                .. Crowded(),
+                .. Hidden(walls),
+            ];
+            foreach (var what in found.Where(reported.Add))
+                problems.Add($"{_name}: {what} {when}");
+        }
+        return problems;
+    }
+
+    /// <summary>
+    /// Builds the entered stage one step at a time, and gives each step, -1 for the start, once all that it shows is
+    /// on the floor and the camera looks at it from where a player's would.
+    /// </summary>
+    public static IEnumerable<int> BuildSteps(HeadlessGame game, Stage stage)
+    {
+        var steps = stage.stageProgresses;
         PayTile[] onSale = [];
         for (var step = -1; step < steps.Length; step++)
         {
             if (step >= 0)
                 Build(steps[step], onSale, step);
-            _game.Step(SettlingFrames);
-
-            var when = step < 0 ? "at the start" : $"at build step {step}";
-            foreach (var (walker, place) in Visits())
-            {
-                var what = $"the {place.Name} at {Where(place.At)} cannot be reached{walker.By}";
-                if (!IsReached(walker, place) && reported.Add(what))
-                    problems.Add($"{_name}: {what} {when}");
-            }
-            if (step == steps.Length - 1)
-                problems.AddRange(Crowded().Select(crowded => $"{_name}: {crowded} once all is built"));
-            onSale = [.. Root.GetAllInChildren<PayTile>().Where(IsOnSale)];
+            // The camera turns to the stage's own yaw once the door stands, as it does when a stage is restored.
+            Singletons.followCamera.Set(stage.CameraYaw);
+            game.Step(SettlingFrames);
+            yield return step;
+            onSale = [.. stage.stageObject.GetAllInChildren<PayTile>().Where(IsOnSale)];
         }
-        return problems;
     }
 
     /// <summary>
     /// Comes to the stage fresh, with the first stage's guide behind it: all that the guide would show by and by
     /// is shown at once, and nothing is hidden again.
     /// </summary>
-    private bool Enter()
+    public static bool Enter(HeadlessGame game, int id)
     {
-        if (Game.StageId != _id)
+        if (Game.StageId != id)
         {
-            if (!Game.StageChange(_id))
+            if (!Game.StageChange(id))
                 return false;
-            _game.RunUntil(() => !Game.isLoading && Game.StageId == _id);
+            game.RunUntil(() => !Game.isLoading && Game.StageId == id);
         }
 
         var guide = Singletons.guideManager;
-        var steps = guide.Data.StageGuide.ElementAtOrDefault(_id)?.guide ?? [];
+        var steps = guide.Data.StageGuide.ElementAtOrDefault(id)?.guide ?? [];
         foreach (var shown in steps.SelectMany(step => step.createObject))
             shown.Active = true;
         guide.GuideIndex = Math.Max(guide.GuideIndex, steps.Length);
@@ -114,7 +134,10 @@ internal sealed class ReachCheck
     private static bool IsOnSale(PayTile tile) =>
         tile.Object.ActiveInHierarchy && tile is CreateArea or UnlockTile { IsBuilt: false };
 
-    private IEnumerable<(Walker, Place)> Visits()
+    private string Unreached((Walker Walker, Place Place) visit) =>
+        $"the {visit.Place.Name} at {Where(visit.Place.At)} cannot be reached{visit.Walker.By}";
+
+    private IEnumerable<(Walker Walker, Place Place)> Visits()
     {
         var avatar = new Walker("", _stage.firstPosition, Navigation.Current.IndoorMesh, 0);
         foreach (var zone in Root.GetAllInChildren<TriggerBox>().Where(IsAvatarZone))

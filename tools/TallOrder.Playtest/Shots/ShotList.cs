@@ -20,6 +20,26 @@ internal static class ShotList
     /// <summary>The picture of the finished restaurant at its busiest, whose cost is the one to watch.</summary>
     public const string Busiest = "busiest";
 
+    /// <summary>The tiles of every stage, in both variants of the game, each as it first comes on.</summary>
+    public static void TakeTiles(Album album, RunSettings settings, Language language)
+    {
+        foreach (var variant in new[] { "", "b" })
+        {
+            var options = Setup.Options(settings, language);
+            if (variant.Length > 0)
+                options = options with { RemoteConfig = new(options.RemoteConfig) { ["AB_SPRINT2"] = "1" } };
+            TakeTiles(album, options, variant);
+        }
+    }
+
+    private static void TakeTiles(Album album, HeadlessOptions options, string variant)
+    {
+        using var game = new HeadlessGame(options);
+        game.FinishLoading();
+        AdsHelper.Interstitial.HasNoAds = true;
+        TileShots.Take(album, game, variant);
+    }
+
     public static void TakeAll(Album album, RunSettings settings, Language language)
     {
         using var game = new HeadlessGame(Setup.Options(settings, language));

@@ -18,11 +18,17 @@ internal sealed class ShotsVerb : Verb
         DefaultValueFactory = _ => "en",
     };
 
+    private readonly Option<bool> _tiles = new("--tiles")
+    {
+        Description = "Takes only each tile as it first comes on, at each build step of each stage and variant.",
+    };
+
     public ShotsVerb()
         : base("shots", "Takes a PNG of every screen, and of each stage new and finished, with the real renderer.")
     {
         Add(_folder);
         Add(_language);
+        Add(_tiles);
     }
 
     protected override (bool Succeeded, object Report) Run(RunSettings settings, ParseResult arguments)
@@ -33,6 +39,11 @@ internal sealed class ShotsVerb : Verb
             throw new PlaytestException($"--language does not know '{arguments.GetValue(_language)}'.");
 
         using var album = new Album(arguments.GetRequiredValue(_folder));
+        if (arguments.GetValue(_tiles))
+        {
+            ShotList.TakeTiles(album, settings, language);
+            return (true, new { files = album.Files });
+        }
         ShotList.TakeAll(album, settings, language);
         return (
             true,

@@ -11,7 +11,17 @@ public static class StreetModels
     private const float WindowSpacing = 3.4f;
     private const float EndMargin = 0.7f;
     private const float SkirtingHeight = 0.22f;
-    private const float CapHeight = 0.14f;
+    internal const float CapHeight = 0.14f;
+
+    /// <summary>How far the cap along the top of a tall wall reaches past its faces, and how round its edges are.</summary>
+    internal const float CapOverhang = 0.06f;
+    internal const float FarCapBeyondEnds = 0.05f;
+    internal const float FarCapBevel = 0.04f;
+
+    /// <summary>The same for a low wall's cap.</summary>
+    internal const float NearCapOverhang = 0.05f;
+    internal const float NearCapBeyondEnds = 0.03f;
+    internal const float NearCapBevel = 0.05f;
     private const float Inlay = 0.06f;
 
     private const float KeepOffMargin = 1;
@@ -84,7 +94,7 @@ public static class StreetModels
         m.Box(length, SkirtingHeight, Inlay, style.Frame, bevel: 0.02f)
             .Yawed(yaw)
             .At(Face(length / 2, Inlay).AtHeight(0));
-        m.Box(length + 0.1f, CapHeight, thickness + 0.12f, style.Light, bevel: 0.04f)
+        m.Box(length + 2 * FarCapBeyondEnds, CapHeight, thickness + 2 * CapOverhang, style.Light, bevel: FarCapBevel)
             .Yawed(yaw)
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 
@@ -107,7 +117,13 @@ public static class StreetModels
         float thickness,
         StageStyle style
     ) =>
-        m.Box(from.DistanceTo(to) + 0.06f, CapHeight, thickness + 0.1f, style.Light, bevel: 0.05f)
+        m.Box(
+                from.DistanceTo(to) + 2 * NearCapBeyondEnds,
+                CapHeight,
+                thickness + 2 * NearCapOverhang,
+                style.Light,
+                bevel: NearCapBevel
+            )
             .Yawed(YawAlong(to - from))
             .At(Vector2.Lerp(from, to, 0.5f).AtHeight(height));
 

@@ -23,6 +23,11 @@ public abstract class StationPlan(Spot at, Spot upgradeTile) : FurniturePlan(at)
 /// <summary>A food machine. Food is picked up in front.</summary>
 public sealed class MachinePlan(Spot at, Spot upgradeTile) : StationPlan(at, upgradeTile)
 {
+    /// <summary>How far in front of the machine's middle its build tile lies, clear of the wall at its back.</summary>
+    private const float TileForward = 0.6f;
+
+    public override Spot Tile => Place(0, TileForward);
+
     public Spot Pickup => Place(0.6f, 1.4f);
 
     public override Footprint Reach => Area(-1.6f, 1.6f, -0.75f, 2);
@@ -49,7 +54,7 @@ public sealed class DriveThroughPlan(Spot at, Spot upgradeTile) : StationPlan(at
 {
     public const float HatchWidth = 3;
 
-    public override Spot Tile => Place(0.6f, -1.4f);
+    public override Spot Tile => Place(0.6f, -1.6f);
 
     public Spot CarPlace => Place(0, 2.2f);
 

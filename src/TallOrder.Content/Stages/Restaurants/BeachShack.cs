@@ -20,8 +20,8 @@ public static class BeachShack
         // Taco and quesadilla along the back wall, ice cream round the corner by the offices.
         MachinePlan[] machines =
         [
-            new((9, 7.05, South), upgradeTile: (6, 7)),
-            new((13.2, 7.05, South), upgradeTile: (16.2, 7)),
+            new((9, 7.05, South), upgradeTile: (6, 6.9)),
+            new((13.2, 7.05, South), upgradeTile: (16.2, 6.9)),
             new((16.5, 2.4, West), upgradeTile: (16.9, -0.4)),
         ];
         // Low tables with cushions in rows above the sandy aisle from the side door; the last ones on the deck.

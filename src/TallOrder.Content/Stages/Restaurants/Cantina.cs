@@ -16,18 +16,18 @@ public static class Cantina
     public static StagePlan Plan()
     {
         CounterPlan counter = new((-1, -7, East), upgradeTile: (-0.94, -2.5));
-        DriveThroughPlan driveThrough = new((-12, -6.5, West), upgradeTile: (-11, -2.75));
+        DriveThroughPlan driveThrough = new((-12, -6.5, West), upgradeTile: (-10.9, -2.75));
         PackageTablePlan packageTable = new((-6.5, -5.5, North), upgradeTile: (-3.01, -3.4));
         MachinePlan[] grills =
         [
             // Far enough from the counter's storage that the avatar steps off one before it steps on the other.
-            new((-5, -11.2, North), upgradeTile: (-1.3, -11.1)),
-            new((-8.15, -11.2, North), upgradeTile: (-11.15, -10.9)),
+            new((-5, -11.2, North), upgradeTile: (-1.3, -10.9)),
+            new((-8.3, -11.2, North), upgradeTile: (-8.55, -7.8)),
         ];
         // Three rows of tables in the hall, facing the camera, and a high table either side of the courtyard's path.
         TablePlan[] tables =
         [
-            new((2.4, -5.6, North)),
+            new((2.6, -5.6, North)),
             new((7.4, -5.6, North)),
             new((12.4, -5.6, North)),
             new((2.4, -1.2, North)),

@@ -16,8 +16,8 @@ public static class CityBar
     public static StagePlan Plan()
     {
         CounterPlan counter = new((0, -1.2, North), upgradeTile: (-3.6, -3.4));
-        DriveThroughPlan driveThrough = new((12, -4.5, East), upgradeTile: (10.8, -0.45));
-        PackageTablePlan packageTable = new((6.5, -7.4, North), upgradeTile: (9.2, -8.2));
+        DriveThroughPlan driveThrough = new((12, -4.15, East), upgradeTile: (10.8, -0.1));
+        PackageTablePlan packageTable = new((6.5, -7.4, North), upgradeTile: (9.9, -7.9));
         MachinePlan[] grills =
         [
             new((-1.5, -8, North), upgradeTile: (-4.5, -7.8)),
@@ -26,8 +26,8 @@ public static class CityBar
         // Two rows of high tables along the front windows, and a few by the bar.
         TablePlan[] tables =
         [
-            High(-6.8, 0),
-            High(-11, 0),
+            High(-6.8, 0.4),
+            High(-11, 0.4),
             High(-4.4, 5.4),
             High(-0.2, 5.4),
             High(4, 5.4),
@@ -55,7 +55,7 @@ public static class CityBar
             Partitions = [((-14, -1), (-6, -1))],
             Start = (-7, 2.7),
             StartPile = (-9, 2.9),
-            Door = new((-14, 4, West)),
+            Door = new((-14, 4.3, West)),
             Counter = counter,
             DriveThrough = driveThrough,
             PackageTable = packageTable,
@@ -69,7 +69,7 @@ public static class CityBar
             MoneyPads = [(-12.6, -2.2, East)],
             SpeedPads = [(7.5, -3.2)],
             CapacityPads = [(10.8, 7)],
-            Queue = [(-22, 16), (-22, 4), (0, 4)],
+            Queue = [(-22, 16), (-22, 4.3), (0, 4.3)],
             Traffic = North,
             // Late at night the high rollers come out.
             Customers = new(Every: 3, Most: 8, Order: (1, 3), VipPercent: 12),

@@ -9,12 +9,12 @@ public static class Diner
     public static StagePlan Plan()
     {
         CounterPlan counter = new((5, 0, North), upgradeTile: (2.9, -3.6));
-        DriveThroughPlan driveThrough = new((3.5, -9, South), upgradeTile: (7.7, -7.7));
+        DriveThroughPlan driveThrough = new((3.5, -9, South), upgradeTile: (3.3, -5.7));
         PackageTablePlan packageTable = new((-2.5, -0.6, South), upgradeTile: (-4.1, -4.6)) { Mirrored = true };
         MachinePlan[] grills =
         [
             new((11.5, -1.6, West), upgradeTile: (11.2, 1.4)),
-            new((11.5, -5, West), upgradeTile: (11.2, -8)),
+            new((11.5, -5, West), upgradeTile: (7.9, -7.55)),
         ];
         // Two rows of booths on each side of the aisle from the door to the counter, and a back row.
         TablePlan[] tables =
@@ -29,7 +29,7 @@ public static class Diner
             Booth(14.3, 9.6, seats: 4),
             Booth(-7.9, 5.2, seats: 4),
             Booth(-7.9, 9.6, seats: 4),
-            Booth(-12.5, 9.6, seats: 4),
+            Booth(-12.5, 8.9, seats: 4),
         ];
         OfficePlan staffOffice = new((-8.1, -2.3, South));
         OfficePlan playerOffice = new((-8.1, -7.5, South));

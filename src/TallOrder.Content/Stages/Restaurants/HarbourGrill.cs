@@ -18,8 +18,8 @@ public static class HarbourGrill
         PackageTablePlan packageTable = new((6, -1, South), upgradeTile: (9.8, -1.5));
         MachinePlan[] presses =
         [
-            new((3.5, 5.8, South), upgradeTile: (0.65, 6.15)),
-            new((8.2, 5.8, South), upgradeTile: (11.3, 6)),
+            new((3.5, 5.8, South), upgradeTile: (0.5, 5.9)),
+            new((8.2, 5.8, South), upgradeTile: (11.3, 5.9)),
         ];
         // Three columns either side of the aisle from the door, and the deck's row along the water.
         TablePlan[] tables =
@@ -60,9 +60,9 @@ public static class HarbourGrill
             Tables = tables,
             StaffOffice = staffOffice,
             PlayerOffice = playerOffice,
-            Bins = [(-1.6, 5.6, South)],
+            Bins = [(-1.75, 5.6, South)],
             StaffStart = (2, -5),
-            MoneyPads = [(1.5, -7, East)],
+            MoneyPads = [(1.2, -7, East)],
             SpeedPads = [(-13, 5)],
             CapacityPads = [(-1.3, -8.5)],
             Queue = [(-24, 11), (-24, 0.5)],

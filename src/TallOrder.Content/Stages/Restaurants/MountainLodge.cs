@@ -15,7 +15,7 @@ public static class MountainLodge
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((-2, 3, East), upgradeTile: (-2.4, -0.9));
+        CounterPlan counter = new((-2, 3, East), upgradeTile: (-1.5, -0.9));
         DriveThroughPlan driveThrough = new((-18, 1, West), upgradeTile: (-16.6, 7.6));
         PackageTablePlan packageTable = new((-10, 3, South), upgradeTile: (-7.2, -0.6));
         MachinePlan[] ovens =
@@ -27,20 +27,20 @@ public static class MountainLodge
         TablePlan[] tables =
         [
             new((1.2, 5.7, South)),
-            new((1.2, 9.2, South)),
-            new((0.5, 1.6, South)),
+            new((1.2, 8.6, South)),
+            new((0.8, 1.6, South)),
             new((4.6, 1.6, South)),
             new((7.1, 5.7, South)),
             new((8.7, 1.6, South)),
             Booth(-1.3, -3.8, seats: 4),
             Booth(2.8, -3.6, seats: 4),
             Booth(6.9, -3.6, seats: 4),
-            Booth(-1.3, -7.6),
-            Booth(2.8, -7.6),
+            Booth(-1.3, -8.3),
+            Booth(2.8, -8),
         ];
         OfficePlan staffOffice = new((-14, 6.75, South));
-        OfficePlan playerOffice = new((9.75, 5.5, West));
-        GoodsPlan mugs = new((11.4, 9.05, South), bills: 150, new StageGoods(GoodsType.Goods05, 4, 8));
+        OfficePlan playerOffice = new((9.75, 5.35, West));
+        GoodsPlan mugs = new((11.4, 8.65, South), bills: 150, new StageGoods(GoodsType.Goods05, 4, 8));
         Room backRoom = new(RoomKind.Dining, x: (-3, 13), z: (-12, -2));
 
         return new StagePlan
@@ -54,7 +54,7 @@ public static class MountainLodge
                 backRoom,
             ],
             Start = (-1.6, 7.6),
-            StartPile = (3.25, 4.4),
+            StartPile = (3.7, 4.2),
             Door = new((5, 10, North)),
             Counter = counter,
             DriveThrough = driveThrough,

@@ -18,7 +18,7 @@ public static class Parlour
         PackageTablePlan packageTable = new((-0.6, 3, South), upgradeTile: (-0.6, -0.3)) { Mirrored = true };
         MachinePlan[] freezers =
         [
-            new((-4.2, 10.2, South), upgradeTile: (-5.2, 6.75)),
+            new((-4.2, 10.2, South), upgradeTile: (-4.6, 6.75)),
             new((-0.6, 10.2, South), upgradeTile: (2.4, 4.3)),
         ];
         // Booths under the back wall, tables in front of them, and the terrace's tables in two rows nearer the street.
@@ -29,12 +29,12 @@ public static class Parlour
             new((12.2, 6, South), seating: Seating.Booth),
             new((12.2, 1.4, South)),
             new((16.4, 5.6, South), seats: 4, Seating.Booth),
-            new((16.4, 1.4, South)),
-            new((8, -2.2, South), seats: 4),
-            new((12.2, -2.2, South), seats: 4),
-            new((16.4, -2.2, South), seats: 4),
-            new((8, -6.4, South)),
-            new((12.2, -6.4, South)),
+            new((16.4, 1.1, South)),
+            new((8, -2.5, South), seats: 4),
+            new((12.2, -2.5, South), seats: 4),
+            new((16.4, -2.8, South), seats: 4),
+            new((8, -7, South)),
+            new((12.2, -7, South)),
         ];
         OfficePlan staffOffice = new((-3.8, -4.3, South));
         OfficePlan playerOffice = new((0.6, -4.3, South));

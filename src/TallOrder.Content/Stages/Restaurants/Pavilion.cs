@@ -15,18 +15,18 @@ public static class Pavilion
 
     public static StagePlan Plan()
     {
-        CounterPlan counter = new((4.5, 1, East), upgradeTile: (6.45, -2.4));
+        CounterPlan counter = new((4.5, 1, East), upgradeTile: (5.9, -2.3));
         DriveThroughPlan driveThrough = new((-6, -1, West), upgradeTile: (-4.6, -5));
         PackageTablePlan packageTable = new((-1.5, -2.3, North), upgradeTile: (-4.6, -7.1));
         MachinePlan[] makers =
         [
-            new((-3.6, 5.05, South), upgradeTile: (-2.8, 1.65)),
+            new((-3.6, 5.05, South), upgradeTile: (-2.3, 1.65)),
             new((0, 5.05, South), upgradeTile: (3.4, 5.05)),
         ];
         TablePlan[] tables =
         [
             // In the hall.
-            new((9.6, -0.2, South)),
+            new((9.3, -0.6, South)),
             new((7.6, 5.2, South)),
             new((11.6, 5.2, South)),
             // On the south terrace.
@@ -74,7 +74,7 @@ public static class Pavilion
             Goods = goods,
             Bins = [(14.8, -2.6, South)],
             StaffStart = (-1.5, 1.6),
-            MoneyPads = [(12.3, -2.7, North)],
+            MoneyPads = [(11.9, -2.7, North)],
             SpeedPads = [(14.5, 4.6)],
             CapacityPads = [(-4.6, -10)],
             Queue = [(32, 14), (32, 1)],

@@ -9,12 +9,12 @@ public static class Pizzeria
     public static StagePlan Plan()
     {
         CounterPlan counter = new((1.5, 0, North), upgradeTile: (-0.6, -3.6));
-        DriveThroughPlan driveThrough = new((0, -9, South), upgradeTile: (4.2, -7.7));
+        DriveThroughPlan driveThrough = new((0, -9, South), upgradeTile: (-0.2, -5.7));
         PackageTablePlan packageTable = new((-6, -0.6, South), upgradeTile: (-7.6, -4.6)) { Mirrored = true };
         MachinePlan[] ovens =
         [
             new((8, -1.6, West), upgradeTile: (7.7, 1.4)),
-            new((8, -5, West), upgradeTile: (7.7, -8)),
+            new((8, -5, West), upgradeTile: (4.4, -7.55)),
         ];
         TablePlan[] tables =
         [
@@ -22,7 +22,7 @@ public static class Pizzeria
             new((-2.2, 9.6, South)),
             new((-6.8, 5.2, South)),
             new((-6.8, 9.6, South), seats: 4),
-            new((5.8, 10, South)),
+            new((5.5, 10, South)),
             new((-11.4, 5.2, South), seats: 4),
             new((-11.4, 9.6, South), seats: 4),
         ];
@@ -82,7 +82,7 @@ public static class Pizzeria
     {
         var first = Plan();
         var tables = first.Tables;
-        MachinePlan iceCream = new((8, 4.4, West), upgradeTile: (8.15, 7.4));
+        MachinePlan iceCream = new((8, 4.4, West), upgradeTile: (7.9, 7.4));
         return first with
         {
             SellsSeveralFoods = true,

@@ -49,7 +49,7 @@ public class Theme(StageStyle style)
             Modeller.SeenFromAbove(m =>
             {
                 foreach (var wall in site.Walls.Concat(site.Partitions))
-                    AddWall(m, wall, wall.IsFar ? FarWallHeight : NearWallHeight);
+                    AddWall(m, wall, HeightOf(wall));
             })
         );
         scenery.AddMesh(
@@ -63,6 +63,41 @@ public class Theme(StageStyle style)
         );
         foreach (var side in Surroundings(site))
             scenery.AddMesh("Neighbourhood", side);
+    }
+
+    /// <summary>Tall where the camera sees the inner side, and cut low where it would hide the room.</summary>
+    public static float HeightOf(Wall wall) => wall.IsFar ? FarWallHeight : NearWallHeight;
+
+    /// <summary>
+    /// The boxes that a wall fills, from the floor up: its body, which reaches past its ends to close the corners, and
+    /// the cap along its top, which reaches past its faces. All that it can hide from the camera. The cap's edges are
+    /// rounded, so its box stops where a line grazing the middle of the rounding meets it.
+    /// </summary>
+    public static (Footprint Area, float Top)[] SolidOf(Wall wall)
+    {
+        var (overhang, beyondEnds, bevel) = wall.IsFar
+            ? (StreetModels.CapOverhang, StreetModels.FarCapBeyondEnds, StreetModels.FarCapBevel)
+            : (StreetModels.NearCapOverhang, StreetModels.NearCapBeyondEnds, StreetModels.NearCapBevel);
+        var rounding = bevel * (1 - MathF.Sqrt(0.5f));
+        var line = Footprint.Between(wall.From, wall.To);
+        var (along, across) = (beyondEnds - rounding, Wall.Thickness / 2 + overhang - rounding);
+        var cap = line with
+        {
+            Size =
+                line.Size + 2 * (line.Size.X > line.Size.Y ? new Vector2(along, across) : new Vector2(across, along)),
+        };
+        var height = HeightOf(wall);
+        return [(wall.Footprint, height), (cap, height + StreetModels.CapHeight - rounding)];
+    }
+
+    /// <summary>The box that <see cref="Hoarding"/> fills; the counter that takes its place stands at least as high.</summary>
+    public static (Footprint Area, float Top) HoardingOf(DriveThroughPlan plan)
+    {
+        var facesAlongZ = MathF.Abs(MathF.Cos(plan.At.Yaw * Rotations.DegreesToRadians)) > 0.5f;
+        var size = facesAlongZ
+            ? new Vector2(DriveThroughPlan.HatchWidth, Wall.Thickness)
+            : new Vector2(Wall.Thickness, DriveThroughPlan.HatchWidth);
+        return (new Footprint(plan.Hatch.Center, size), NearWallHeight);
     }
 
     /// <summary>What stands round the lot, off the ground that play uses, in as few meshes as the sides it has.</summary>

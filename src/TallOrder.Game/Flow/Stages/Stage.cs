@@ -95,8 +95,10 @@ public sealed partial class Stage : Component
             SetFunnelStep();
     }
 
-    protected override void OnEnable() =>
-        Singletons.followCamera.Set(Game.ProgressIndex == 0 ? MAIN_CAMERA_ANGLE : _stageData.camera_angle);
+    /// <summary>Until its door stands, every stage is seen at the first stage's yaw, and then at its own.</summary>
+    public int CameraYaw => Game.ProgressIndex == 0 ? MAIN_CAMERA_ANGLE : _stageData.camera_angle;
+
+    protected override void OnEnable() => Singletons.followCamera.Set(CameraYaw);
 
     protected override void OnFirstFrame()
     {
