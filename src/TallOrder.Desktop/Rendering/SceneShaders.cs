@@ -138,9 +138,10 @@ internal static class SceneShaders
         void main() {
         #ifdef SOFT_SHADOWS
             // Each tap is filtered over the two by two texels round it, so two a texel either side of the point,
-            // nearly along the map's height, blur an edge over some four texels. The map lies along the view, so
-            // that is up and down the picture, which crosses the walls' and the floors' edges running either way
-            // across it. Each tap costs a rasteriser about as much as the rest of the pixel's shading.
+            // nearly along the map's height, spread an edge across that line over some four texels. The map lies
+            // along the view, so that is up and down the picture, which crosses the walls' and the floors' edges
+            // running either way across it. A software rasteriser pays for every tap: four cost a sixteenth more
+            // processor time a frame than two.
             float sunshine = (sunAt(-0.3, -1.0) + sunAt(0.3, 1.0)) * 0.5;
         #else
             float sunshine = sunAt(0.0, 0.0);
