@@ -57,7 +57,7 @@ internal static class SceneShaders
 
     /// <summary>
     /// How many texels of the shadow map round the point under a pixel its shading may read, along either axis: the
-    /// lift off the surface (1.5), the farthest tap (1.1) and the smooth filtering of each tap (1), rounded up.
+    /// lift off the surface (1.5), the farthest tap (1) and the smooth filtering of each tap (1), rounded up.
     /// </summary>
     public const float ShadowReachInTexels = 4;
 
@@ -137,7 +137,12 @@ internal static class SceneShaders
 
         void main() {
         #ifdef SOFT_SHADOWS
-            float sunshine = (sunAt(-1.1, -0.4) + sunAt(0.4, -1.1) + sunAt(1.1, 0.4) + sunAt(-0.4, 1.1)) * 0.25;
+            // Each tap is filtered over the two by two texels round it, so two a texel either side of the point,
+            // nearly along the map's height, spread an edge across that line over some four texels. The map lies
+            // along the view, so that is up and down the picture, which crosses the walls' and the floors' edges
+            // running either way across it. A software rasteriser pays for every tap: four cost a sixteenth more
+            // processor time a frame than two.
+            float sunshine = (sunAt(-0.3, -1.0) + sunAt(0.3, 1.0)) * 0.5;
         #else
             float sunshine = sunAt(0.0, 0.0);
         #endif

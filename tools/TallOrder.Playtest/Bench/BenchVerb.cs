@@ -95,11 +95,15 @@ internal sealed class BenchVerb : Verb
         }
         collections = GC.CollectionCount(2) - collections;
 
-        var (wholeFrames, triangles, drawCalls) = TimeFrames(scene, renderer, fps);
+        var (wholeFrames, processorPerFrame, triangles, drawCalls) = TimeFrames(scene, renderer, fps);
         var firstStage = new BusiestScene(game, fps, Stages.First);
         firstStage.EnterStage();
         firstStage.SetUp();
-        var (firstStageFrames, firstStageTriangles, firstStageDrawCalls) = TimeFrames(firstStage, renderer, fps);
+        var (firstStageFrames, firstStageProcessorPerFrame, firstStageTriangles, firstStageDrawCalls) = TimeFrames(
+            firstStage,
+            renderer,
+            fps
+        );
 
         var peaks = new List<double>();
         for (var round = 0; round < VisitRounds; round++)
@@ -122,16 +126,23 @@ internal sealed class BenchVerb : Verb
             Round(firstStageFrames.Percentile(Median)),
             firstStageTriangles,
             firstStageDrawCalls,
-            BusiestScene.Highest
+            BusiestScene.Highest,
+            Round(processorPerFrame),
+            Round(firstStageProcessorPerFrame)
         );
         return (game.Errors.Count == 0, report);
     }
 
     /// <summary>
     /// Whole frames, the update and the drawing as in the window, where each frame is finished while the next is
-    /// begun; and the most triangles and draw calls that one of them drew.
+    /// begun; the processor time that the process, all its threads, spent on each of them on average; and the most
+    /// triangles and draw calls that one of them drew.
     /// </summary>
-    private static (Samples Times, int Triangles, int DrawCalls) TimeFrames(
+    /// <remarks>
+    /// The processor time moves far less with the machine's load than the wall time, which can double: it counts what
+    /// the rasteriser's threads did, not how long they waited for a core.
+    /// </remarks>
+    private static (Samples Times, double ProcessorMs, int Triangles, int DrawCalls) TimeFrames(
         BusiestScene scene,
         OffscreenRenderer renderer,
         int fps
@@ -140,6 +151,7 @@ internal sealed class BenchVerb : Verb
         var frames = (int)(FramedSeconds * fps);
         var times = new Samples(frames);
         var (triangles, drawCalls) = (0, 0);
+        var processorBefore = ProcessorTime();
         for (var frame = 0; frame < frames; frame++)
         {
             if (frame % fps == 0)
@@ -153,7 +165,15 @@ internal sealed class BenchVerb : Verb
                 Math.Max(drawCalls, renderer.Counts.DrawCalls)
             );
         }
-        return (times, triangles, drawCalls);
+        var processorMs = (ProcessorTime() - processorBefore).TotalMilliseconds / frames;
+        return (times, processorMs, triangles, drawCalls);
+    }
+
+    /// <summary>User and system time of the whole process so far.</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>The first opening of each popup that opens by kind.</summary>
@@ -235,6 +255,8 @@ internal sealed class BenchVerb : Verb
         double FirstStageFrameMsP50,
         int FirstStageTriangles,
         int FirstStageDrawCalls,
-        int Stage
+        int Stage,
+        double FrameCpuMs,
+        double FirstStageFrameCpuMs
     );
 }
