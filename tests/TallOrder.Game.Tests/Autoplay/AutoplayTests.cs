@@ -81,7 +81,9 @@ public sealed class AutoplayTests
         var outcome = player.Play(Goal.Parse("stage:0"), 25 * Minute);
 
         Assert.True(outcome.Reached, $"{outcome.Problem}\n{Last(player)}");
-        Assert.InRange(player.PlayedSeconds, 12 * Minute, 25 * Minute);
+        // The second variant of costs is the quickest: 11.3 minutes, since a station that comes up around the avatar
+        // no longer waits for it to step off and on again.
+        Assert.InRange(player.PlayedSeconds, 11 * Minute, 25 * Minute);
         Assert.InRange(player.LongestWaitSeconds, 0, 90);
         Assert.Empty(game.Errors);
     }

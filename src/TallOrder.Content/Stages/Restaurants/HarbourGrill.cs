@@ -60,7 +60,7 @@ public static class HarbourGrill
             Tables = tables,
             StaffOffice = staffOffice,
             PlayerOffice = playerOffice,
-            Bins = [(-1.75, 5.6, South)],
+            Bins = [(-1.7, 5.6, South)],
             StaffStart = (2, -5),
             MoneyPads = [(1.2, -7, East)],
             SpeedPads = [(-13, 5)],
